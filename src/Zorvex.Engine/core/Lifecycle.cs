@@ -11,6 +11,7 @@ internal sealed class Lifecycle
     private readonly List<Component> batch = new();
     private readonly List<Component> pendingStarts = new();
     private readonly List<Component> startScratch = new();
+    private readonly List<List<Component>> scratchPool = new();
     private int batchDepth;
 
     public Lifecycle(World world)
@@ -41,27 +42,25 @@ internal sealed class Lifecycle
             return;
         }
 
-        var items = batch.ToArray();
+        // The batch is copied out first: wakes may activate more nodes, which then run directly.
+        var items = TakeScratch();
+        items.AddRange(batch);
         batch.Clear();
-        var keyed = new (int Order, int Index, Component Component)[items.Length];
-        for (var i = 0; i < items.Length; i++)
-        {
-            keyed[i] = (world.ScriptOrder.Of(items[i].GetType()), i, items[i]);
-        }
-
-        Array.Sort(keyed, (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
-        foreach (var (_, _, component) in keyed)
+        SortByOrder(items);
+        foreach (var component in items)
         {
             Wake(component);
         }
 
-        foreach (var (_, _, component) in keyed)
+        foreach (var component in items)
         {
             if (ShouldRun(component))
             {
                 Enable(component);
             }
         }
+
+        ReturnScratch(items);
     }
 
     public void OnComponentAdded(Component component)
@@ -311,24 +310,40 @@ internal sealed class Lifecycle
         Disabled?.Invoke(component);
     }
 
+    /// <summary>A stable insertion sort by script order: lists are short and mostly sorted, and it allocates nothing.</summary>
     private void SortByOrder(List<Component> list)
     {
-        if (list.Count < 2)
+        for (var i = 1; i < list.Count; i++)
         {
-            return;
+            var item = list[i];
+            var key = world.ScriptOrder.Of(item.GetType());
+            var j = i - 1;
+            while (j >= 0 && world.ScriptOrder.Of(list[j].GetType()) > key)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+
+            list[j + 1] = item;
+        }
+    }
+
+    private List<Component> TakeScratch()
+    {
+        if (scratchPool.Count == 0)
+        {
+            return new List<Component>();
         }
 
-        var keyed = new (int Order, int Index, Component Component)[list.Count];
-        for (var i = 0; i < list.Count; i++)
-        {
-            keyed[i] = (world.ScriptOrder.Of(list[i].GetType()), i, list[i]);
-        }
+        var list = scratchPool[^1];
+        scratchPool.RemoveAt(scratchPool.Count - 1);
+        return list;
+    }
 
-        Array.Sort(keyed, (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
-        for (var i = 0; i < keyed.Length; i++)
-        {
-            list[i] = keyed[i].Component;
-        }
+    private void ReturnScratch(List<Component> list)
+    {
+        list.Clear();
+        scratchPool.Add(list);
     }
 
     private static void Call(Component component, Action<Component> callback)
