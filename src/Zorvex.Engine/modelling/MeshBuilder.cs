@@ -54,6 +54,15 @@ public sealed class MeshBuilder
         AddTriangle(a, c, d);
     }
 
+    /// <summary>Moves the vertices in [first, last) for good, before any blend shape is recorded over them.</summary>
+    public void Reshape(int first, int last, Func<Vector3, Vector3> move)
+    {
+        for (var v = first; v < last; v++)
+        {
+            positions[v] = move(positions[v]);
+        }
+    }
+
     /// <summary>
     /// Records a blend shape: for each vertex in [first, last) the delta that <paramref name="move"/> gives from its
     /// rest position. Deltas from several calls with the same name add up.

@@ -1,0 +1,126 @@
+namespace Zorvex.Content;
+
+/// <summary>
+/// The head: a skull, eyes that turn with their bones, lids that close through the "Blink_L"/"Blink_R" shapes, and
+/// a mouth whose openings "A", "I", "U", "E", "O" follow the voice.
+/// </summary>
+internal sealed class FigureFace
+{
+    public static readonly string[] MouthShapes = { "A", "I", "U", "E", "O" };
+
+    private readonly MeshBuilder mesh;
+    private readonly FigureParts parts;
+    private readonly BodyShape shape;
+
+    public FigureFace(MeshBuilder mesh, FigureParts parts, BodyShape shape)
+    {
+        this.mesh = mesh;
+        this.parts = parts;
+        this.shape = shape;
+    }
+
+    private float HeadHeight => shape.Height * shape.HeadShare;
+
+    public Vector3 HeadCenter => parts.At("Head") + new Vector3(0, HeadHeight * 0.42f, HeadHeight * 0.04f);
+
+    public Vector3 HeadRadii => new(HeadHeight * 0.37f, HeadHeight * 0.5f, HeadHeight * 0.42f);
+
+    public void Build(float jawWidth = 0.85f)
+    {
+        var head = parts.Bone("Head");
+        mesh.Slot = (int)FigureSlot.Skin;
+        var skull = Loft.AddEllipsoid(mesh, HeadCenter, HeadRadii, Quaternion.Identity, SkinWeights.Single(head), 24, 16);
+        TaperJaw(skull, mesh.VertexCount, jawWidth);
+        foreach (var side in new[] { "Left", "Right" })
+        {
+            Eye(side);
+        }
+
+        Mouth();
+        Ears();
+    }
+
+    /// <summary>Narrows the lower half of the skull towards a chin that sits a little forward.</summary>
+    private void TaperJaw(int first, int last, float jawWidth)
+    {
+        var center = HeadCenter;
+        var radii = HeadRadii;
+        mesh.Reshape(first, last, p =>
+        {
+            var down = Math.Clamp(-(p.Y - center.Y) / radii.Y, 0f, 1f);
+            var narrow = Maths.LerpUnclamped(1f, jawWidth, down * down);
+            var forward = down * down * radii.Z * 0.08f;
+            return new Vector3(center.X + ((p.X - center.X) * narrow), p.Y, p.Z + forward);
+        });
+    }
+
+    private void Eye(string side)
+    {
+        var eyeBone = parts.Bone(side + "Eye");
+        var head = parts.Bone("Head");
+        var eye = parts.At(side + "Eye");
+        var size = HeadHeight * 0.085f;
+        var surface = ProjectToSkull(eye);
+        var ball = surface - new Vector3(0, 0, size * 0.45f);
+        mesh.Slot = (int)FigureSlot.EyeWhite;
+        Loft.AddEllipsoid(mesh, ball, new Vector3(size, size * 1.15f, size * 0.7f), Quaternion.Identity,
+            SkinWeights.Single(head), 14, 10);
+        mesh.Slot = (int)FigureSlot.Iris;
+        Loft.AddEllipsoid(mesh, ball + new Vector3(0, -size * 0.05f, size * 0.55f),
+            new Vector3(size * 0.55f, size * 0.7f, size * 0.25f), Quaternion.Identity, SkinWeights.Single(eyeBone), 12, 8);
+
+        // The lid: a skin shell above the eye that slides down over it when the blink shape is on.
+        mesh.Slot = (int)FigureSlot.Skin;
+        var lidFirst = mesh.VertexCount;
+        Loft.AddEllipsoid(mesh, ball + new Vector3(0, size * 0.2f, size * 0.1f),
+            new Vector3(size * 1.12f, size * 0.55f, size * 0.78f), Quaternion.Identity, SkinWeights.Single(head), 14, 8);
+        var lidLast = mesh.VertexCount;
+        var lidDrop = size * 1.05f;
+        mesh.AddBlendShape("Blink_" + side[0], lidFirst, lidLast, p => p - new Vector3(0, lidDrop, -size * 0.08f));
+    }
+
+    private void Mouth()
+    {
+        var head = parts.Bone("Head");
+        var size = HeadHeight * 0.07f;
+        var mouthPoint = ProjectToSkull(HeadCenter + new Vector3(0, -HeadRadii.Y * 0.5f, HeadRadii.Z));
+        mesh.Slot = (int)FigureSlot.Iris;
+        var first = Loft.AddEllipsoid(mesh, mouthPoint - new Vector3(0, 0, size * 0.3f),
+            new Vector3(size * 1.2f, size * 0.18f, size * 0.35f), Quaternion.Identity, SkinWeights.Single(head), 12, 6);
+        var last = mesh.VertexCount;
+        (string Name, float Open, float Wide)[] openings =
+        {
+            ("A", 3.2f, 1.05f), ("I", 1.2f, 1.35f), ("U", 1.6f, 0.55f), ("E", 2.0f, 1.2f), ("O", 2.8f, 0.75f),
+        };
+        var centre = mouthPoint - new Vector3(0, 0, size * 0.3f);
+        foreach (var (name, open, wide) in openings)
+        {
+            mesh.AddBlendShape(name, first, last, p =>
+            {
+                var local = p - centre;
+                return centre + new Vector3(local.X * wide, local.Y * open, local.Z);
+            });
+        }
+    }
+
+    private void Ears()
+    {
+        var head = parts.Bone("Head");
+        foreach (var sign in new[] { -1f, 1f })
+        {
+            var ear = HeadCenter + new Vector3(sign * HeadRadii.X * 0.97f, -HeadRadii.Y * 0.05f, -HeadRadii.Z * 0.05f);
+            mesh.Slot = (int)FigureSlot.Skin;
+            Loft.AddEllipsoid(mesh, ear, new Vector3(0.012f, 0.032f, 0.022f) * (HeadHeight / 0.24f),
+                Quaternion.Identity, SkinWeights.Single(head), 10, 6);
+        }
+    }
+
+    /// <summary>Moves a point along +z onto the skull's front surface, for features that sit on the face.</summary>
+    private Vector3 ProjectToSkull(Vector3 point)
+    {
+        var local = (point - HeadCenter) / HeadRadii;
+        var xy = (local.X * local.X) + (local.Y * local.Y);
+        var z = MathF.Sqrt(MathF.Max(0.0f, 1f - xy));
+        return HeadCenter + (new Vector3(local.X, local.Y, z) * HeadRadii);
+    }
+}

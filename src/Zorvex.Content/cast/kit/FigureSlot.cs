@@ -1,0 +1,14 @@
+namespace Zorvex.Content;
+
+/// <summary>The material slots of a figure's mesh, one sub-mesh each.</summary>
+public enum FigureSlot
+{
+    Skin = 0,
+    Top = 1,
+    Bottom = 2,
+    Shoes = 3,
+    Hair = 4,
+    EyeWhite = 5,
+    Iris = 6,
+    Trim = 7,
+}
