@@ -48,7 +48,7 @@ public sealed class AssetBundles : IWorldSystem
 
     public bool IsKnown(string bundleName) => bundles.ContainsKey(bundleName);
 
-    /// <summary>True from the first load from the bundle, or from one that depends on it, until it is unloaded.</summary>
+    /// <summary>True from the first load from the bundle, or from one depending on it, until it is unloaded.</summary>
     public bool IsLoaded(string bundleName) => bundles.TryGetValue(bundleName, out var state) && state.IsLoaded;
 
     /// <summary>The bundle's asset names that resolve under the active variants, in registration order.</summary>
