@@ -254,4 +254,22 @@ public sealed class AssetBundlesTests
         world.Dispose();
         folder.Delete(recursive: true);
     }
+
+    [Fact]
+    public void FramesAfterTheLoadsAreDoneAllocateNothing()
+    {
+        var (world, loader) = NewWorld(new AssetBundle("props").Add("lamp", _ => new Named("lamp")));
+        StepUntilDone(world, loader.LoadAsync<Named>("props", "lamp"));
+        world.Step(1.0 / 60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            world.Step(1.0 / 60);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, loader.PendingCount);
+        world.Dispose();
+    }
 }

@@ -214,4 +214,32 @@ public sealed class VideoPlayerTests
         Assert.True(rig.Player.IsPaused);
         rig.World.Dispose();
     }
+
+    [Fact]
+    public void SteadyPlaybackAllocatesNothing()
+    {
+        var world = new World();
+        world.Scenes.Register("Monitor", scene => scene.CreateRoot("Screen").Add(new VideoPlayer
+        {
+            TargetTexture = new Texture2D(2, 2),
+            IsLooping = true,
+            Clip = new VideoClip("bars", 1, 2, 2, static (texture, seconds) => texture.Pixels[0] = (uint)seconds),
+        }));
+        var player = world.Scenes.Load("Monitor")!.Roots[0].GetComponent<VideoPlayer>()!;
+        player.Play();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            world.Step(FrameSeconds);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            world.Step(FrameSeconds);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(player.IsPlaying);
+        world.Dispose();
+    }
 }
