@@ -123,7 +123,16 @@ public sealed class AssetBundlesTests
 
         Assert.False(request.IsDone);
         release.Set();
-        StepUntilDone(world, request);
+
+        // The worker needs real time to be scheduled once released; frames alone may outrun it.
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!request.IsDone && patience.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            world.Step(1.0 / 60);
+            Thread.Sleep(1);
+        }
+
+        Assert.True(request.IsDone, "load did not complete");
         Assert.NotEqual(mainThread, factoryThread);
         Assert.Equal("statue", request.Asset!.Label);
         world.Dispose();
