@@ -123,8 +123,10 @@ internal sealed class AnimatorLayerRuntime
     private void TryTransitions()
     {
         var state = Layer.States[Current.State];
-        foreach (var transition in Layer.AnyStateTransitions)
+        var anyState = Layer.AnyStateTransitions;
+        for (var i = 0; i < anyState.Count; i++)
         {
+            var transition = anyState[i];
             var self = ReferenceEquals(transition.Destination, state);
             if ((!self || transition.CanTransitionToSelf) && CanTake(transition, state))
             {
@@ -133,8 +135,10 @@ internal sealed class AnimatorLayerRuntime
             }
         }
 
-        foreach (var transition in state.Transitions)
+        var own = state.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
+            var transition = own[i];
             if (CanTake(transition, state))
             {
                 Take(transition, state);

@@ -16,7 +16,7 @@ public sealed class ActivationTrack : TimelineTrack
 
     public IReadOnlyList<TimelineClip> Clips => clips;
 
-    public override double End => clips.Count == 0 ? 0 : clips.Max(static c => c.End);
+    public override double End => TimelineClip.LatestEnd(clips);
 
     public ActivationTrack Active(double start, double duration)
     {

@@ -18,7 +18,7 @@ public sealed class AnimationTrack : TimelineTrack
 
     public IReadOnlyList<AnimationTrackClip> Clips => clips;
 
-    public override double End => clips.Count == 0 ? 0 : clips.Max(static c => c.End);
+    public override double End => TimelineClip.LatestEnd(clips);
 
     public AnimationTrack Clip(double start, double duration, AnimationClip clip, double clipIn = 0, float speed = 1f)
     {

@@ -17,7 +17,7 @@ public sealed class AudioCueTrack : TimelineTrack
 
     public IReadOnlyList<AudioCueClip> Clips => clips;
 
-    public override double End => clips.Count == 0 ? 0 : clips.Max(static c => c.End);
+    public override double End => TimelineClip.LatestEnd(clips);
 
     public AudioCueTrack Cue(double start, double duration, string cue)
     {

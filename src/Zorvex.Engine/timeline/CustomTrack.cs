@@ -19,7 +19,7 @@ public sealed class CustomTrack<TBehaviour, TBinding> : TimelineTrack
 
     public IReadOnlyList<BehaviourClip<TBehaviour>> Clips => clips;
 
-    public override double End => clips.Count == 0 ? 0 : clips.Max(static c => c.End);
+    public override double End => TimelineClip.LatestEnd(clips);
 
     public CustomTrack<TBehaviour, TBinding> Clip(double start, double duration, TBehaviour template)
     {

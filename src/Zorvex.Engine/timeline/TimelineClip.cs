@@ -20,6 +20,19 @@ public class TimelineClip
 
     public double End => Start + Duration;
 
+    /// <summary>The latest end among clips, 0 for none.</summary>
+    public static double LatestEnd<T>(List<T> clips)
+        where T : TimelineClip
+    {
+        var end = 0.0;
+        foreach (var clip in clips)
+        {
+            end = Math.Max(end, clip.End);
+        }
+
+        return end;
+    }
+
     /// <summary>
     /// Whether the clip covers a time: from its start up to its end, and at its end too when that is the end of
     /// the timeline, so a timeline held at its end keeps its last clips on.

@@ -94,6 +94,7 @@ public sealed partial class TimelineDirector
         }
 
         players = created.ToArray();
+        playDuration = asset.Duration;
         time = 0;
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class TimelineDirector : Component
     private bool firstFrame;
     private bool jumped;
     private double time;
+    private double playDuration;
 
     public TimelineAsset? Asset
     {
@@ -58,7 +59,8 @@ public sealed partial class TimelineDirector : Component
         }
     }
 
-    public double Duration => asset?.Duration ?? 0;
+    /// <summary>Seconds; fixed for the length of a play.</summary>
+    public double Duration => State == DirectorState.Stopped ? asset?.Duration ?? 0 : playDuration;
 
     public bool IsPlaying => State == DirectorState.Playing && Duration > time;
 

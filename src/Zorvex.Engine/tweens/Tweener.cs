@@ -160,7 +160,16 @@ public sealed class Tweener
         }
 
         var progress = record.Duration <= 0f ? 1f : MathF.Min(1f, (record.Elapsed - record.Delay) / record.Duration);
-        Apply(record, progress >= 1f ? 1f : Easing.Evaluate(record.Ease, progress));
+        try
+        {
+            Apply(record, progress >= 1f ? 1f : Easing.Evaluate(record.Ease, progress));
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"{record.Kind} tween on {record.Node?.Path ?? "(no node)"}");
+            progress = 1f;
+        }
+
         if (progress >= 1f)
         {
             record.Active = false;

@@ -228,4 +228,32 @@ public sealed class AnimatorStateMachineTests
         figure.Step();
         Assert.Equal(2f, figure.Hips.LocalPosition.X, 4);
     }
+
+    [Fact]
+    public void SpeedAndMirrorParametersScaleAndFlipTheirState()
+    {
+        using var figure = new Figure();
+        var controller = new AnimatorController("params")
+            .AddParameter("Tempo", AnimatorParameterType.Float, 1f)
+            .AddParameter("Flip", AnimatorParameterType.Bool);
+        var reach = new AnimationClip("reach") { Loop = true, Length = 1f }
+            .Position("Hips/LeftArm", Vector3Curve.Constant(new Vector3(-3, 0, 0)));
+        var state = controller.AddLayer("Base Layer").AddState("Reach", reach);
+        state.Speed = 0.5f;
+        state.SpeedParameter = "Tempo";
+        state.MirrorParameter = "Flip";
+        var animator = figure.Root.Add(new Animator { Controller = controller });
+        animator.SetFloat("Tempo", 4f);
+        figure.Step();
+        var info = animator.GetCurrentStateInfo(0);
+        Assert.Equal(0.25f, info.NormalizedTime, 4);
+        Assert.Equal(2f, info.Speed);
+        Assert.Equal(4f, info.SpeedMultiplier);
+        Assert.Equal(-3f, figure.LeftArm.LocalPosition.X, 4);
+
+        animator.SetBool("Flip", true);
+        figure.Step();
+        Assert.Equal(3f, figure.RightArm.LocalPosition.X, 4);
+        Assert.Equal(-1f, figure.LeftArm.LocalPosition.X, 4);
+    }
 }
