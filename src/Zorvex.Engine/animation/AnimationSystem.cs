@@ -20,7 +20,7 @@ public sealed class AnimationSystem : IWorldSystem
 
     public int AnimatorCount => animators.Count;
 
-    /// <summary>The world's animation system, added at <see cref="FramePhase.Animation"/> the first time it is asked for.</summary>
+    /// <summary>The world's animation system, added at <see cref="FramePhase.Animation"/> on first use.</summary>
     public static AnimationSystem Of(World world)
     {
         var system = world.GetSystem<AnimationSystem>();

@@ -9,7 +9,8 @@ public sealed partial class Animator
 {
     private float[] values = Array.Empty<float>();
 
-    public void SetFloat(string name, float value) => Set(AnimatorHash.Of(name), name, AnimatorParameterType.Float, value);
+    public void SetFloat(string name, float value) =>
+        Set(AnimatorHash.Of(name), name, AnimatorParameterType.Float, value);
 
     public void SetFloat(int hash, float value) => Set(hash, null, AnimatorParameterType.Float, value);
 
@@ -17,7 +18,8 @@ public sealed partial class Animator
 
     public float GetFloat(int hash) => Get(hash, null, AnimatorParameterType.Float);
 
-    public void SetInteger(string name, int value) => Set(AnimatorHash.Of(name), name, AnimatorParameterType.Int, value);
+    public void SetInteger(string name, int value) =>
+        Set(AnimatorHash.Of(name), name, AnimatorParameterType.Int, value);
 
     public void SetInteger(int hash, int value) => Set(hash, null, AnimatorParameterType.Int, value);
 

@@ -24,7 +24,7 @@ public sealed partial class Animator
     public void CrossFade(int stateHash, float normalizedDuration, int layer = -1, float normalizedOffset = 0f) =>
         CrossFade(stateHash, normalizedDuration, layer, normalizedOffset, null);
 
-    /// <summary>Cross-fades over seconds, starting the target <paramref name="offsetSeconds"/> into its motion.</summary>
+    /// <summary>Cross-fades over seconds, the target starting <paramref name="offsetSeconds"/> in.</summary>
     public void CrossFadeInFixedTime(string state, float seconds, int layer = -1, float offsetSeconds = 0f) =>
         CrossFadeInFixedTime(AnimatorHash.Of(state), seconds, layer, offsetSeconds, state);
 

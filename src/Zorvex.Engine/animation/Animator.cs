@@ -16,7 +16,7 @@ public sealed partial class Animator : Component
     private readonly Dictionary<AnimationClip, AnimationClip> overrides = new();
     private bool bound;
 
-    /// <summary>The graph to play. Setting another one starts it over in its default states, with its defaults.</summary>
+    /// <summary>The graph to play. Another one starts over in its default states, with its defaults.</summary>
     public AnimatorController? Controller
     {
         get => controller;
@@ -43,7 +43,7 @@ public sealed partial class Animator : Component
 
     public int LayerCount => layers.Length;
 
-    /// <summary>Plays <paramref name="replacement"/> wherever the controller plays <paramref name="original"/>.</summary>
+    /// <summary>Plays <paramref name="replacement"/> where the controller plays <paramref name="original"/>.</summary>
     public void OverrideClip(AnimationClip original, AnimationClip? replacement)
     {
         if (replacement is null)

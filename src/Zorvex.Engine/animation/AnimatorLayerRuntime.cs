@@ -33,7 +33,7 @@ internal sealed class AnimatorLayerRuntime
     public float TransitionProgress =>
         !InTransition ? 0f : TransitionDuration <= 0f ? 1f : Math.Clamp(TransitionElapsed / TransitionDuration, 0f, 1f);
 
-    /// <summary>Goes to the default state at its start, firing no exit: used when the animator is (re)enabled.</summary>
+    /// <summary>Goes to the default state at its start, firing no exit: for an animator being enabled.</summary>
     public void Reset()
     {
         Current = Layer.DefaultState is null ? StatePlayback.None : StatePlayback.Start(Layer.DefaultState.Index, 0f);
@@ -79,7 +79,10 @@ internal sealed class AnimatorLayerRuntime
         animator.FireEnter(this, Current);
     }
 
-    /// <summary>Starts a cross-fade; a fade already running is finished first.</summary>
+    /// <summary>
+    /// Starts a cross-fade. A fade already heading for the target goes on untouched, so asking every frame is
+    /// harmless; a fade heading elsewhere is finished first.
+    /// </summary>
     public void Fade(AnimatorState target, float durationSeconds, float offsetNormalized)
     {
         if (Current.IsNone)
@@ -90,6 +93,11 @@ internal sealed class AnimatorLayerRuntime
 
         if (InTransition)
         {
+            if (Next.State == target.Index)
+            {
+                return;
+            }
+
             Complete();
         }
 

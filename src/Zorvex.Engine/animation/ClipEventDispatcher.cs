@@ -18,7 +18,7 @@ internal static class ClipEventDispatcher
     private static readonly MethodInfo MakeInvokerMethod =
         typeof(ClipEventDispatcher).GetMethod(nameof(MakeInvoker), BindingFlags.Static | BindingFlags.NonPublic)!;
 
-    /// <summary>Calls the event's method on every component of the node that has it; warns once when none does.</summary>
+    /// <summary>Calls the method on every component of the node that has it; warns once when none does.</summary>
     public static void Dispatch(Node node, in ClipEvent clipEvent, AnimationClip clip)
     {
         var handled = false;

@@ -3,6 +3,7 @@ namespace Zorvex.Engine;
 /// <summary>
 /// Plays one clip at a time from a set of named clips, with no state machine. With <see cref="AutoAdvance"/>
 /// off it never moves by itself: a fader sets <see cref="NormalizedTime"/> and calls <see cref="Sample"/>.
+/// It fires no clip events; those belong to animator states.
 /// </summary>
 public sealed class ClipPlayer : Component
 {
@@ -36,7 +37,8 @@ public sealed class ClipPlayer : Component
     {
         if (!clips.TryGetValue(name, out var clip))
         {
-            Log.Once(LogLevel.Warning, $"clip-player:{Node?.Path}:{name}", $"clip player on {Node?.Path} has no clip {name}");
+            Log.Once(LogLevel.Warning, $"clip-player:{Node?.Path}:{name}",
+                $"clip player on {Node?.Path} has no clip {name}");
             return;
         }
 

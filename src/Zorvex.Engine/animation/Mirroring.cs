@@ -51,5 +51,6 @@ public static class Mirroring
 
     public static Vector3 MirrorPosition(Vector3 position) => new(-position.X, position.Y, position.Z);
 
-    public static Quaternion MirrorRotation(Quaternion rotation) => new(rotation.X, -rotation.Y, -rotation.Z, rotation.W);
+    public static Quaternion MirrorRotation(Quaternion rotation) =>
+        new(rotation.X, -rotation.Y, -rotation.Z, rotation.W);
 }

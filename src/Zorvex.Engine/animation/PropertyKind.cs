@@ -12,6 +12,6 @@ public enum PropertyKind
     /// <summary>A float, colour or vector of the first material of the node's renderer, copied for the node.</summary>
     Material = 2,
 
-    /// <summary>A named value of a component that implements <see cref="IAnimatedProperties"/> (UI alpha, lights).</summary>
+    /// <summary>A named value of a component with <see cref="IAnimatedProperties"/> (UI alpha, lights).</summary>
     Component = 3,
 }

@@ -85,7 +85,8 @@ public sealed class CustomTrack<TBehaviour, TBinding> : TimelineTrack
             }
         }
 
-        private static void Guard(TimelineBehaviour behaviour, Action<TimelineBehaviour> call, TimelineDirector director)
+        private static void Guard(TimelineBehaviour behaviour, Action<TimelineBehaviour> call,
+            TimelineDirector director)
         {
             try
             {

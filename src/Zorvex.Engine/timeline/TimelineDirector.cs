@@ -80,7 +80,8 @@ public sealed partial class TimelineDirector : Component
     {
         if (asset is null)
         {
-            Log.Once(LogLevel.Warning, $"director-empty:{Node?.Path}", $"director on {Node?.Path} has no timeline to play");
+            Log.Once(LogLevel.Warning, $"director-empty:{Node?.Path}",
+                $"director on {Node?.Path} has no timeline to play");
             return;
         }
 
@@ -102,7 +103,7 @@ public sealed partial class TimelineDirector : Component
         }
     }
 
-    /// <summary>Ends the play: tracks let go (activation tracks restore their nodes) and the time returns to 0.</summary>
+    /// <summary>Ends the play: tracks let go (activation tracks restore their nodes), the time returns to 0.</summary>
     public void Stop()
     {
         if (State == DirectorState.Stopped)

@@ -37,8 +37,8 @@ public sealed class Tweener
     }
 
     /// <summary>Scales the local scale on the chosen axes.</summary>
-    public Tween ScaleTo(Node node, Vector3 scale, float seconds, Ease ease = Ease.QuadOut, TweenAxes axes = TweenAxes.All,
-        float delay = 0f, bool unscaled = false)
+    public Tween ScaleTo(Node node, Vector3 scale, float seconds, Ease ease = Ease.QuadOut,
+        TweenAxes axes = TweenAxes.All, float delay = 0f, bool unscaled = false)
     {
         var record = Begin(TweenKind.Scale, seconds, ease, delay, unscaled);
         record.Node = node;

@@ -112,7 +112,7 @@ public sealed class AnimatorStateMachineTests
     }
 
     [Fact]
-    public void CrossFadeToTheCurrentStateRestartsItFromTheOffset()
+    public void CrossFadeToTheCurrentStateRestartsItButNotAFadeAlreadyGoingThere()
     {
         using var figure = new Figure();
         var controller = new AnimatorController("restart");
@@ -124,6 +124,13 @@ public sealed class AnimatorStateMachineTests
         Assert.Equal(0.5f, animator.GetNextStateInfo(0).NormalizedTime, 4);
         Assert.Equal(1f, animator.GetTransitionInfo(0).DurationSeconds, 4);
 
+        figure.Step(2);
+        animator.CrossFade("Walk", 0.25f);
+        Assert.Equal(0.25f, animator.GetTransitionInfo(0).NormalizedTime, 4);
+        Assert.Equal(0.5625f, animator.GetNextStateInfo(0).NormalizedTime, 4);
+
+        figure.Step(6);
+        Assert.False(animator.IsInTransition(0));
         animator.CrossFadeInFixedTime("Walk", 0f, offsetSeconds: 1f);
         Assert.False(animator.IsInTransition(0));
         Assert.Equal(0.25f, animator.GetCurrentStateInfo(0).NormalizedTime, 4);

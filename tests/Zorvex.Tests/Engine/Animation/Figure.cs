@@ -1,6 +1,6 @@
 namespace Zorvex.Tests.Engine.Animation;
 
-/// <summary>A small skeleton (Hips with a left and a right arm) in a fresh world, and clips that slide its parts.</summary>
+/// <summary>A small skeleton (Hips with a left and a right arm) in a fresh world, and clips that slide it.</summary>
 internal sealed class Figure : IDisposable
 {
     public const float Frame = 0.125f;

@@ -168,4 +168,27 @@ public sealed class TimelineDirectorTests
         figure.Step(4);
         Assert.Equal(1f, figure.Hips.LocalPosition.X, 4);
     }
+
+    [Fact]
+    public void ManualDirectorMovesOnlyWhenToldAndAJumpSkipsTheMarkersBetween()
+    {
+        using var figure = new Figure();
+        var (director, lamp) = LampShow(figure, DirectorWrap.Hold);
+        var receiver = figure.Root.GetComponent<Receiver>()!;
+        director.UpdateMode = DirectorUpdateMode.Manual;
+        director.Play();
+        figure.Step(4);
+        Assert.Equal(0, director.CurrentTime);
+
+        director.CurrentTime = 0.625;
+        director.Evaluate();
+        Assert.True(lamp.ActiveSelf);
+        Assert.Empty(receiver.Heard);
+
+        director.UpdateMode = DirectorUpdateMode.Scaled;
+        figure.Step(4);
+        Assert.Empty(receiver.Heard);
+        Assert.Equal(1, director.CurrentTime);
+        Assert.False(lamp.ActiveSelf);
+    }
 }
