@@ -1,1 +1,5 @@
+using BenchmarkDotNet.Running;
+using Zorvex.Benchmarks.Animation;
+
+BenchmarkSwitcher.FromTypes(new[] { typeof(AnimatorBenchmark) }).Run(args);
 return 0;
