@@ -1,6 +1,6 @@
 namespace Zorvex.Engine;
 
-/// <summary>Two colliders in touch during a step; the normal points from <see cref="B"/> towards <see cref="A"/>.</summary>
+/// <summary>Two colliders touching in a step; the normal points from <see cref="B"/> towards <see cref="A"/>.</summary>
 internal readonly record struct ContactPair(Collider A, Collider B, Vector3 Normal, float Depth)
 {
     public static long Key(Collider a, Collider b) =>

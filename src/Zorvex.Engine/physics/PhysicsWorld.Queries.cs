@@ -1,6 +1,6 @@
 namespace Zorvex.Engine;
 
-/// <summary>Shape and ray queries. Each takes a layer mask of node layers; triggers are found unless excluded.</summary>
+/// <summary>Shape and ray queries, each filtered by a mask of node layers; triggers count unless excluded.</summary>
 public sealed partial class PhysicsWorld
 {
     /// <summary>Rays longer than this (metres) are cut to it; the broad phase needs a finite box.</summary>
@@ -18,7 +18,8 @@ public sealed partial class PhysicsWorld
         Overlap(ColliderShape.Sphere(center, radius), layerMask, includeTriggers, results);
 
     /// <summary>The colliders touching the ball, as a new array; the list overload allocates nothing.</summary>
-    public Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers, bool includeTriggers = true)
+    public Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers,
+        bool includeTriggers = true)
     {
         var results = new List<Collider>();
         OverlapSphere(center, radius, results, layerMask, includeTriggers);
@@ -38,8 +39,8 @@ public sealed partial class PhysicsWorld
     /// The nearest collider along a ray within <paramref name="maxDistance"/> metres. Colliders that contain
     /// the origin are not hit. A zero direction hits nothing.
     /// </summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
-        int layerMask = AllLayers, bool includeTriggers = true)
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit,
+        float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, bool includeTriggers = true)
     {
         hit = default;
         var unit = Maths.NormalizeSafe(direction);
@@ -147,8 +148,9 @@ public sealed partial class PhysicsWorld
         {
             var collider = colliders[slot];
             var bounds = collider.Shape.Bounds;
-            if (!Accepts(collider, layerMask, includeTriggers)
-                || (!bounds.Contains(origin) && !ShapeRaycast.Slab(bounds.Min, bounds.Max, origin, direction, Distance, out _, out _)))
+            var reachable = bounds.Contains(origin)
+                || ShapeRaycast.Slab(bounds.Min, bounds.Max, origin, direction, Distance, out _, out _);
+            if (!reachable || !Accepts(collider, layerMask, includeTriggers))
             {
                 return true;
             }

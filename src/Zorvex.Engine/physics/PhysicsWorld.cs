@@ -78,7 +78,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
         }
     }
 
-    /// <summary>One fixed step: bodies move, contacts push them apart, then contact and trigger events go out.</summary>
+    /// <summary>One fixed step: bodies move, contacts push them apart, then contact and trigger calls.</summary>
     public void Run(World runningWorld)
     {
         var step = runningWorld.Time.FixedDeltaTime;

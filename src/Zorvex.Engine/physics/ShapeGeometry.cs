@@ -3,7 +3,7 @@ namespace Zorvex.Engine;
 /// <summary>Closest points between segments, points and oriented boxes; the building blocks of every query.</summary>
 internal static class ShapeGeometry
 {
-    /// <summary>Steps of the search along a segment for its nearest point to a box; the error shrinks by 2/3 each.</summary>
+    /// <summary>Steps of the search along a segment for its point nearest a box; each keeps 2/3 of the range.</summary>
     private const int SegmentBoxSearchSteps = 40;
 
     public static Vector3 ClosestOnSegment(Vector3 p, Vector3 a, Vector3 b)
@@ -100,7 +100,9 @@ internal static class ShapeGeometry
             var m2 = high - ((high - low) / 3f);
             var p1 = Vector3.Lerp(a, b, m1);
             var p2 = Vector3.Lerp(a, b, m2);
-            if (Vector3.DistanceSquared(p1, ClosestOnBox(box, p1)) <= Vector3.DistanceSquared(p2, ClosestOnBox(box, p2)))
+            var d1 = Vector3.DistanceSquared(p1, ClosestOnBox(box, p1));
+            var d2 = Vector3.DistanceSquared(p2, ClosestOnBox(box, p2));
+            if (d1 <= d2)
             {
                 high = m2;
             }
@@ -117,7 +119,8 @@ internal static class ShapeGeometry
     /// Separating-axis test of two oriented boxes. On overlap, gives the axis of least penetration pointing
     /// from <paramref name="second"/> towards <paramref name="first"/>, and the depth along it in metres.
     /// </summary>
-    public static bool BoxesOverlap(in ColliderShape first, in ColliderShape second, out Vector3 normal, out float depth)
+    public static bool BoxesOverlap(in ColliderShape first, in ColliderShape second, out Vector3 normal,
+        out float depth)
     {
         Span<Vector3> axes = stackalloc Vector3[15];
         Axes(first.Rotation, axes[..3]);

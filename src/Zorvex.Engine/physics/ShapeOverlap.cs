@@ -50,7 +50,8 @@ internal static class ShapeOverlap
         return ShapeGeometry.BoxesOverlap(a, b, out normal, out depth);
     }
 
-    private static bool RoundAgainstBox(in ColliderShape round, in ColliderShape box, out Vector3 normal, out float depth)
+    private static bool RoundAgainstBox(in ColliderShape round, in ColliderShape box, out Vector3 normal,
+        out float depth)
     {
         var p = ShapeGeometry.ClosestOnSegmentToBox(box, round.A, round.B);
         var q = ShapeGeometry.ClosestOnBox(box, p);
@@ -63,7 +64,9 @@ internal static class ShapeOverlap
         // The core is inside the box: leave through the nearest face.
         var local = Vector3.Transform(p - box.Center, Quaternion.Conjugate(box.Rotation));
         var room = box.HalfExtents - Vector3.Abs(local);
-        var axis = room.X <= room.Y && room.X <= room.Z ? Vector3.UnitX : room.Y <= room.Z ? Vector3.UnitY : Vector3.UnitZ;
+        var axis = room.X <= room.Y && room.X <= room.Z ? Vector3.UnitX
+            : room.Y <= room.Z ? Vector3.UnitY
+            : Vector3.UnitZ;
         var along = Vector3.Dot(local, axis);
         normal = Vector3.Transform(along < 0f ? -axis : axis, box.Rotation);
         depth = Vector3.Dot(room, axis) + round.Radius;

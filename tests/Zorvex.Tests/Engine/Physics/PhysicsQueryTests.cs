@@ -52,7 +52,8 @@ public sealed class PhysicsQueryTests : IDisposable
         var found = new List<Collider>();
 
         // A long thin box turned 45° about y runs along the x = z diagonal.
-        var count = Physics.OverlapBox(Vector3.Zero, new Vector3(0.2f, 0.2f, 2.5f), Maths.FromEuler(0f, 45f, 0f), found);
+        var diagonal = Maths.FromEuler(0f, 45f, 0f);
+        var count = Physics.OverlapBox(Vector3.Zero, new Vector3(0.2f, 0.2f, 2.5f), diagonal, found);
 
         Assert.Equal(1, count);
         Assert.Same(ahead, Assert.Single(found));
@@ -105,7 +106,8 @@ public sealed class PhysicsQueryTests : IDisposable
     {
         var far = Place(new BoxCollider { Size = new Vector3(2f) }, new Vector3(0f, 0f, 10f));
         var near = Place(new SphereCollider { Radius = 1f }, new Vector3(0f, 0f, 5f), layer: 2);
-        var turned = Place(new BoxCollider { Size = new Vector3(2f) }, new Vector3(5f, 0f, 0f), new Vector3(0f, 45f, 0f));
+        var turned = Place(new BoxCollider { Size = new Vector3(2f) }, new Vector3(5f, 0f, 0f),
+            new Vector3(0f, 45f, 0f));
         Place(new CapsuleCollider { Radius = 0.5f, Height = 4f }, new Vector3(0f, 0f, -5f));
 
         Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit));
