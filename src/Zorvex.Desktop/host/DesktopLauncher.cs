@@ -27,8 +27,8 @@ internal static class DesktopLauncher
     }
 
     public static string Version =>
-        typeof(DesktopLauncher).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
-        ?? "unknown";
+        typeof(DesktopLauncher).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()
+            ?.InformationalVersion ?? "unknown";
 
     private static int Launch(LaunchOptions options)
     {
@@ -40,7 +40,8 @@ internal static class DesktopLauncher
         var scene = options.Scene ?? SceneCatalog.FirstScene(world.Scenes);
         if (!world.Scenes.IsKnown(scene))
         {
-            return Fail(ExitCode.Usage, $"unknown scene '{scene}'; known: {string.Join(", ", world.Scenes.KnownNames)}");
+            var known = string.Join(", ", world.Scenes.KnownNames);
+            return Fail(ExitCode.Usage, $"unknown scene '{scene}'; known: {known}");
         }
 
         if (PrepareDataDirectory(options.DataDirectory) is { } dataError)

@@ -23,7 +23,7 @@ public sealed class FramePacer
     /// <summary>Seconds between frames.</summary>
     public double Period => period;
 
-    /// <summary>Seconds to wait, given the clock's reading <paramref name="now"/> (seconds) when a frame ended.</summary>
+    /// <summary>Seconds to wait, given the clock's reading in seconds when a frame ended.</summary>
     public double WaitAfterFrame(double now)
     {
         if (double.IsNaN(nextFrame) || now - nextFrame > period)

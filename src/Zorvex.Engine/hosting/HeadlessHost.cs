@@ -85,7 +85,7 @@ public sealed class HeadlessHost : IDisposable
 
     public int RunSeconds(double seconds) => RunFrames((int)Math.Round(seconds * FramesPerSecond));
 
-    /// <summary>Runs until <paramref name="done"/> holds, for at most <paramref name="maxSeconds"/>; true if it held.</summary>
+    /// <summary>Runs until <paramref name="done"/> holds, for at most the given seconds; true if it held.</summary>
     public bool RunUntil(Func<bool> done, double maxSeconds)
     {
         var deadline = Seconds + maxSeconds;

@@ -203,7 +203,8 @@ public sealed class Input : IWorldSystem
         for (var a = 0; a < axes.Length; a++)
         {
             var axis = axes[a];
-            var digital = Push(axis.PositiveKeys, axis.PositivePadButton) - Push(axis.NegativeKeys, axis.NegativePadButton);
+            var positive = Push(axis.PositiveKeys, axis.PositivePadButton);
+            var digital = positive - Push(axis.NegativeKeys, axis.NegativePadButton);
             axisStates[a].Advance(axis, digital, StrongestPadAxis(axis), deltaSeconds);
         }
     }

@@ -2,7 +2,8 @@ namespace Zorvex.Engine;
 
 /// <summary>
 /// Where hosts put device events between frames: the window host from the platform's events, a headless run
-/// from a script, on the thread that steps the world. Events apply in order at the start of the next frame, before any component runs.
+/// from a script, on the thread that steps the world. Events apply in order at the start of the next frame,
+/// before any component runs.
 /// </summary>
 public sealed class InputQueue
 {
@@ -10,9 +11,10 @@ public sealed class InputQueue
 
     public int Count => pending.Count;
 
-    public void Key(Key key, bool down) => Add(new InputEvent(InputEventKind.Key, (int)key, 0, down, default, default, null));
+    public void Key(Key key, bool down) =>
+        Add(new InputEvent(InputEventKind.Key, (int)key, 0, down, default, default, null));
 
-    /// <summary>The cursor moved to a window position, by a delta in pixels (the delta still comes when locked).</summary>
+    /// <summary>The cursor moved to a window position, by a delta in pixels (also sent when locked).</summary>
     public void MouseMove(Vector2 position, Vector2 delta) =>
         Add(new InputEvent(InputEventKind.MouseMove, 0, 0, false, position, delta, null));
 
@@ -27,7 +29,8 @@ public sealed class InputQueue
     public void PadAdded(int id, string name) =>
         Add(new InputEvent(InputEventKind.PadAdded, 0, id, false, default, default, name));
 
-    public void PadRemoved(int id) => Add(new InputEvent(InputEventKind.PadRemoved, 0, id, false, default, default, null));
+    public void PadRemoved(int id) =>
+        Add(new InputEvent(InputEventKind.PadRemoved, 0, id, false, default, default, null));
 
     public void PadButton(int id, PadButton button, bool down) =>
         Add(new InputEvent(InputEventKind.PadButton, (int)button, id, down, default, default, null));

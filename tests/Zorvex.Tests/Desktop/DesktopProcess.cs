@@ -123,7 +123,8 @@ public sealed class DesktopProcess : IDisposable
         }
 
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
-        var path = Path.Combine(dir.FullName, "artifacts", "bin", "Zorvex.Desktop", configuration, "Zorvex.Desktop.dll");
+        var path = Path.Combine(dir.FullName, "artifacts", "bin", "Zorvex.Desktop", configuration,
+            "Zorvex.Desktop.dll");
         return File.Exists(path) ? path : throw new FileNotFoundException("the game is not built", path);
     }
 }

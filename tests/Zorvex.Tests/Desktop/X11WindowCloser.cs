@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Zorvex.Tests.Desktop;
 
-/// <summary>Finds a top-level window by its title and asks it to close, as a window manager's close button does.</summary>
+/// <summary>Finds a window by its title and asks it to close, as a window manager's close button does.</summary>
 public static unsafe partial class X11WindowCloser
 {
     private const int ClientMessage = 33;

@@ -2,7 +2,7 @@ namespace Zorvex.Tests.Engine.Hosting;
 
 public sealed class HeadlessHostTests
 {
-    /// <summary>Draws on the world's randomness and clocks and reacts to input, writing what it saw each frame.</summary>
+    /// <summary>Draws on the world's randomness and clocks and follows input, writing what it saw each frame.</summary>
     private sealed class Wanderer : Component
     {
         [Inject] private Zorvex.Engine.Input input = null!;

@@ -105,7 +105,8 @@ public sealed class KeyEdgeTests
         });
         host.Step();
         var mouse = host.Input.Mouse;
-        Assert.Equal((new Vector2(13, 16), new Vector2(13, 16), new Vector2(0, 2)), (mouse.Position, mouse.Delta, mouse.Wheel));
+        Assert.Equal((new Vector2(13, 16), new Vector2(13, 16), new Vector2(0, 2)),
+            (mouse.Position, mouse.Delta, mouse.Wheel));
         Assert.Equal("éa", host.Input.Text.Typed);
 
         host.Step();
