@@ -5,6 +5,7 @@ using static SDL.SDL3;
 namespace Zorvex.Tests.Desktop;
 
 /// <summary>A pad made in software, read through the same device path as a plugged-in one.</summary>
+[Collection(PlatformCollection.Name)]
 public sealed class VirtualGamepadTests
 {
     private const short FullUp = short.MinValue;
