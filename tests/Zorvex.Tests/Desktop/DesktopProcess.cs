@@ -21,7 +21,11 @@ public sealed class DesktopProcess : IDisposable
 
     public int Id => process.Id;
 
-    public static DesktopProcess Start(string? display, params string[] args)
+    public static DesktopProcess Start(string? display, params string[] args) =>
+        Start(display, new Dictionary<string, string>(), args);
+
+    public static DesktopProcess Start(string? display, IReadOnlyDictionary<string, string> environment,
+        params string[] args)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -43,6 +47,11 @@ public sealed class DesktopProcess : IDisposable
         else
         {
             info.Environment["DISPLAY"] = display;
+        }
+
+        foreach (var (name, value) in environment)
+        {
+            info.Environment[name] = value;
         }
 
         return new DesktopProcess(Process.Start(info)!);

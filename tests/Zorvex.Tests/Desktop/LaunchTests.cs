@@ -47,6 +47,18 @@ public sealed partial class LaunchTests : IClassFixture<DisplayFixture>
     }
 
     [Fact]
+    public void ADisplayWithoutOpenGl33GivesOneLineAndANonZeroExit()
+    {
+        // The software rasteriser, told to offer no more than OpenGL 3.0, stands in for an old graphics driver.
+        var oldDriver = new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" };
+        using var game = DesktopProcess.Start(display.Display, oldDriver, "--scene", "EngineTest");
+        Assert.True(game.WaitForExit(ExitTimeout));
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.StartsWith("zorvex: this display offers no OpenGL 3.3", Assert.Single(game.ErrorLines),
+            StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void HelpAndVersionPrintAndExitWithoutADisplay()
     {
         using var help = DesktopProcess.Start(null, "--help");
