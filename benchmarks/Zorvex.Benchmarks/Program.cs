@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Running;
-using Zorvex.Benchmarks.Animation;
 
-BenchmarkSwitcher.FromTypes(new[] { typeof(AnimatorBenchmark) }).Run(args);
-return 0;
+// Every benchmark class in this assembly, whatever folder it sits in, is found here; pick with
+// --filter '*Inactive*' or run a menu with no arguments.
+BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

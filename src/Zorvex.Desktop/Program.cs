@@ -1,1 +1,1 @@
-return 0;
+return Zorvex.Desktop.DesktopLauncher.Run(args);

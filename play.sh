@@ -1,0 +1,12 @@
+#!/usr/bin/env bash
+# Builds the game (Release) and starts it. Options go to the game: ./play.sh --help
+set -euo pipefail
+cd "$(dirname "$0")"
+
+if ! command -v dotnet >/dev/null; then
+  echo "play.sh: the .NET 10 SDK is needed (https://dot.net)" >&2
+  exit 1
+fi
+
+dotnet build src/Zorvex.Desktop -c Release -nologo -v quiet -clp:ErrorsOnly >&2
+exec dotnet artifacts/bin/Zorvex.Desktop/release/Zorvex.Desktop.dll "$@"

@@ -1,0 +1,75 @@
+#!/usr/bin/env bash
+# Installs what the tests need, checks formatting, and runs every test, including those that open the real
+# window (under a virtual display of its own when DISPLAY is unset).
+set -euo pipefail
+cd "$(dirname "$0")"
+
+missing=()
+command -v Xvfb >/dev/null || missing+=(xvfb)
+command -v xdotool >/dev/null || missing+=(xdotool)
+command -v import >/dev/null || missing+=(imagemagick)
+# Mesa's software rasteriser draws the window where there is no graphics card.
+if ! compgen -G '/usr/lib/*/dri/*swrast_dri.so' >/dev/null && ! compgen -G '/usr/lib/dri/*swrast_dri.so' >/dev/null; then
+  missing+=(libgl1-mesa-dri)
+fi
+
+if ((${#missing[@]})); then
+  if [[ $(id -u) == 0 ]] && command -v apt-get >/dev/null; then
+    echo "test.sh: installing ${missing[*]}"
+    apt-get update -qq
+    DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+  else
+    echo "test.sh: missing ${missing[*]}; install them (apt-get install -y ${missing[*]}) and run again" >&2
+    exit 1
+  fi
+fi
+
+if ! command -v dotnet >/dev/null; then
+  echo "test.sh: the .NET 10 SDK is needed" >&2
+  exit 1
+fi
+
+xvfb_pid=""
+cleanup() {
+  if [[ -n $xvfb_pid ]]; then
+    kill "$xvfb_pid" 2>/dev/null || true
+    wait "$xvfb_pid" 2>/dev/null || true
+  fi
+}
+trap cleanup EXIT
+
+if [[ -z ${DISPLAY:-} ]]; then
+  for n in $(seq 90 120); do
+    if [[ ! -e /tmp/.X$n-lock && ! -e /tmp/.X11-unix/X$n ]]; then
+      Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
+      xvfb_pid=$!
+      for _ in $(seq 100); do
+        [[ -e /tmp/.X11-unix/X$n ]] && break
+        sleep 0.1
+      done
+      export DISPLAY=":$n"
+      break
+    fi
+  done
+  [[ -n $xvfb_pid ]] || { echo "test.sh: no free display number for Xvfb" >&2; exit 1; }
+fi
+
+echo "test.sh: building"
+timeout 600 dotnet build Zorvex.slnx -nologo -v quiet -clp:ErrorsOnly
+
+echo "test.sh: checking formatting"
+timeout 300 dotnet format Zorvex.slnx --verify-no-changes --no-restore
+
+echo "test.sh: running tests on display $DISPLAY"
+log=$(mktemp)
+status=0
+timeout 600 dotnet test Zorvex.slnx --no-build -nologo 2>&1 | tee "$log" || status=$?
+passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s += $2} END {print s + 0}')
+failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s += $2} END {print s + 0}')
+rm -f "$log"
+echo "tests: $passed passed, $failed failed"
+if ((status == 0 && passed == 0)); then
+  echo "test.sh: no test ran" >&2
+  exit 1
+fi
+exit "$status"
