@@ -84,7 +84,7 @@ public sealed class Input : IWorldSystem
     /// <summary>Starts a frame: last frame's edges end and the queued events apply.</summary>
     public void Advance(float unscaledDeltaSeconds)
     {
-        Keyboard.States.BeginFrame();
+        Keyboard.BeginFrame();
         Mouse.BeginFrame();
         Gamepads.BeginFrame();
         Text.BeginFrame();
@@ -105,6 +105,9 @@ public sealed class Input : IWorldSystem
         {
             case InputEventKind.Key:
                 Keyboard.States.Set(e.Code, e.Down);
+                break;
+            case InputEventKind.KeyRepeat:
+                Keyboard.Repeat(e.Code);
                 break;
             case InputEventKind.MouseMove:
                 Mouse.Move(e.A, e.B);
