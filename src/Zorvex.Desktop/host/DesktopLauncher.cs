@@ -14,7 +14,7 @@ internal static class DesktopLauncher
         switch (request.Action)
         {
             case LaunchAction.ShowHelp:
-                Console.Out.Write(LaunchOptionsParser.HelpText);
+                Console.Out.WriteLine(LaunchOptionsParser.HelpText);
                 return ExitCode.Ok;
             case LaunchAction.ShowVersion:
                 Console.Out.WriteLine($"zorvex {Version}");
