@@ -45,8 +45,6 @@ internal sealed unsafe class BasicGlWindow : IHostWindow
 
     public (int Width, int Height) PixelSize => (width, height);
 
-    public bool IsFullscreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
-
     /// <summary>Opens the window; on failure gives null and one line saying why.</summary>
     public static BasicGlWindow? Open(LaunchOptions options, out string? error)
     {
