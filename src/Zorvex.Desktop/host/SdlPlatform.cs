@@ -21,7 +21,7 @@ internal static class SdlPlatform
                 return "neither DISPLAY nor WAYLAND_DISPLAY is set";
             }
 
-            // Outside a Wayland session its driver only prints complaints before giving way to X11.
+            // With no Wayland compositor to talk to, its driver only prints complaints before giving way to X11.
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
