@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace Zorvex.Desktop;
 
 /// <summary>
-/// A resizable window with an OpenGL 3.3 core context that clears to the main camera's colour and runs a small
-/// amber tick along the bottom edge, so a glance shows frames are coming. The full renderer takes its place.
+/// A resizable window with an OpenGL 3.3 core context that clears to the show's indigo and runs a small amber
+/// tick along the bottom edge, so a glance shows frames are coming. The full renderer takes its place.
 /// </summary>
 internal sealed unsafe class BasicGlWindow : IHostWindow
 {
@@ -44,8 +44,6 @@ internal sealed unsafe class BasicGlWindow : IHostWindow
     public nint Handle => (nint)window;
 
     public (int Width, int Height) PixelSize => (width, height);
-
-    public bool IsFullscreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     /// <summary>Opens the window; on failure gives null and one line saying why.</summary>
     public static BasicGlWindow? Open(LaunchOptions options, out string? error)
@@ -104,9 +102,13 @@ internal sealed unsafe class BasicGlWindow : IHostWindow
         SDL_DestroyWindow(window);
     }
 
+    /// <summary>Clears to a linear colour, encoded for the window's plain (not sRGB) framebuffer.</summary>
     private void Clear(Color color)
     {
-        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.ClearColor(ToSrgb(color.R), ToSrgb(color.G), ToSrgb(color.B), color.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
+
+    private static float ToSrgb(float linear) =>
+        linear <= 0.0031308f ? linear * 12.92f : 1.055f * MathF.Pow(linear, 1f / 2.4f) - 0.055f;
 }

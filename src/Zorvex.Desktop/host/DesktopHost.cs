@@ -19,6 +19,7 @@ internal sealed unsafe class DesktopHost : IDisposable
     private readonly SdlGamepadHub pads;
     private readonly SdlEventPump events;
     private readonly FramePacer pacer;
+    private bool fullscreenAsked;
     private bool cursorVisible = true;
     private bool cursorLocked;
     private bool textActive;
@@ -41,13 +42,27 @@ internal sealed unsafe class DesktopHost : IDisposable
     public void Run()
     {
         using var signals = new SignalQuit(application);
+        try
+        {
+            Loop();
+        }
+        finally
+        {
+            application.ReportQuitting();
+        }
+    }
+
+    public void Dispose() => pads.Dispose();
+
+    private void Loop()
+    {
         var last = world.Clock.RealTimeSeconds;
         while (true)
         {
             events.Pump();
             if (events.CloseRequested || application.IsQuitRequested)
             {
-                break;
+                return;
             }
 
             ApplyRequests();
@@ -59,11 +74,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             FramesRun++;
             Wait(pacer.WaitAfterFrame(world.Clock.RealTimeSeconds));
         }
-
-        application.ReportQuitting();
     }
-
-    public void Dispose() => pads.Dispose();
 
     private static void Wait(double seconds)
     {
@@ -76,9 +87,11 @@ internal sealed unsafe class DesktopHost : IDisposable
     /// <summary>Carries out what the game asked of the window last frame.</summary>
     private void ApplyRequests()
     {
-        if (application.Fullscreen != window.IsFullscreen)
+        // Asked once per change: the window manager may take a while to switch, or decline.
+        if (application.Fullscreen != fullscreenAsked)
         {
-            window.SetFullscreen(application.Fullscreen);
+            fullscreenAsked = application.Fullscreen;
+            window.SetFullscreen(fullscreenAsked);
         }
 
         var sdlWindow = (SDL_Window*)window.Handle;

@@ -14,7 +14,7 @@ internal static class DesktopLauncher
         switch (request.Action)
         {
             case LaunchAction.ShowHelp:
-                Console.Out.Write(LaunchOptionsParser.HelpText);
+                Console.Out.WriteLine(LaunchOptionsParser.HelpText);
                 return ExitCode.Ok;
             case LaunchAction.ShowVersion:
                 Console.Out.WriteLine($"zorvex {Version}");
@@ -75,7 +75,16 @@ internal static class DesktopLauncher
         AudioProbe.HasSoundDevice();
         world.Scenes.Load(scene);
         using var host = new DesktopHost(world, input, application, window);
-        host.Run();
+        try
+        {
+            host.Run();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"frame {world.Time.FrameCount}");
+            return ExitCode.Fault;
+        }
+
         Log.Info($"quit cleanly after {host.FramesRun} frames");
         return Log.ErrorCount == 0 ? ExitCode.Ok : ExitCode.Fault;
     }

@@ -106,12 +106,17 @@ internal sealed unsafe class SdlEventPump
 
     private void Key(in SDL_KeyboardEvent e)
     {
+        var key = SdlKeyMap.ToKey(e.scancode);
         if (e.repeat)
         {
+            if (key != Zorvex.Engine.Key.None)
+            {
+                input.Queue.KeyRepeat(key);
+            }
+
             return;
         }
 
-        var key = SdlKeyMap.ToKey(e.scancode);
         if (key == Zorvex.Engine.Key.F11 && e.down)
         {
             application.Fullscreen = !application.Fullscreen;
