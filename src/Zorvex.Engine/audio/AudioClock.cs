@@ -10,7 +10,7 @@ namespace Zorvex.Engine;
 public sealed class AudioClock
 {
     /// <summary>Time constant of the offset filter: long against callback jitter, short against clock drift.</summary>
-    public const double SmoothingSeconds = 0.5;
+    public const double SmoothingSeconds = 1.0;
 
     /// <summary>An error above this is a new timeline (start, a new device): the reading jumps forward to it.</summary>
     public const double SnapSeconds = 0.05;
