@@ -5,7 +5,23 @@ public sealed partial class AudioSource
 {
     private SourceTap? tap;
 
-    /// <summary>The source's recent samples (mono, the clip's first channel, times volume); made on first use.</summary>
+    /// <summary>
+    /// Keep the source's recent samples for analysers from now on. Reading output or spectrum data switches it on
+    /// too, but only sound played after that is there to read, so switch it on when building a talking face.
+    /// </summary>
+    public bool CaptureForAnalysis
+    {
+        get => tap is not null;
+        set
+        {
+            if (value)
+            {
+                _ = Tap;
+            }
+        }
+    }
+
+    /// <summary>The source's recent samples (mono, the clip's first channel, times volume).</summary>
     public SourceTap Tap
     {
         get

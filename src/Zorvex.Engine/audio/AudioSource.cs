@@ -119,6 +119,7 @@ public sealed partial class AudioSource : Component
         }
 
         voice = system.Mixer.CreateVoice(outputGroup);
+        voice.Tap = tap;
         voice.Pitch = pitch;
         voice.Loop = loop;
         ApplyLevels();
