@@ -196,7 +196,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
         }
     }
 
-    /// <summary>Device thread: renders whole blocks until SDL has what it asked for, and reports to the clock.</summary>
+    /// <summary>Device thread: renders whole blocks until SDL has what it asked for; reports to the clock.</summary>
     private void Fill(SDL_AudioStream* audioStream, int additionalBytes)
     {
         Volatile.Write(ref lastCallbackTimestamp, Stopwatch.GetTimestamp());

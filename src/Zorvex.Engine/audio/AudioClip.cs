@@ -37,7 +37,7 @@ public sealed class AudioClip
 
     public bool IsLoaded => DecodedSamples >= LengthSamples;
 
-    /// <summary>Completes when the whole clip is decoded; faults with the reason when the file turned out bad.</summary>
+    /// <summary>Completes when the whole clip is decoded; faults with the reason if the file turned out bad.</summary>
     public Task Loaded { get; private set; } = Task.CompletedTask;
 
     /// <summary>The interleaved samples; frames past <see cref="DecodedSamples"/> are still silence.</summary>

@@ -164,7 +164,13 @@ public sealed partial class AudioMixer
         Math.Clamp(voice.Pitch, 0f, AudioSource.MaxPitch) * clip.SampleRate / SampleRate;
 
     private static void Mix(
-        MixerVoice voice, AudioClip clip, Span<float> output, Span<float> tap, int offset, long blockStart, double speed)
+        MixerVoice voice,
+        AudioClip clip,
+        Span<float> output,
+        Span<float> tap,
+        int offset,
+        long blockStart,
+        double speed)
     {
         var frames = tap.Length;
         var groupGain = voice.Group?.EffectiveGain ?? 1f;

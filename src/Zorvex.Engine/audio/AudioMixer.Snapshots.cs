@@ -1,6 +1,6 @@
 namespace Zorvex.Engine;
 
-/// <summary>Snapshot blends: group levels move in dB from where they stand to a snapshot's, on the audio clock.</summary>
+/// <summary>Snapshot blends: group levels move in dB from where they stand to a snapshot's, on audio time.</summary>
 public sealed partial class AudioMixer
 {
     private readonly Dictionary<AudioMixerGroup, float> blendFrom = new();

@@ -1,6 +1,6 @@
 namespace Zorvex.Engine;
 
-/// <summary>The layout the game mixes with: music, effects and voices under the master, and a silent analysis bus.</summary>
+/// <summary>The layout the game mixes with: music, effects and voices under the master, and a silent bus.</summary>
 public sealed partial class AudioMixer
 {
     public const string BgmGroup = "Bgm";

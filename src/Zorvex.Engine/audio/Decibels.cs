@@ -1,6 +1,6 @@
 namespace Zorvex.Engine;
 
-/// <summary>Level conversions. Gain = 10^(dB / 20); at or below <see cref="Silent"/> a level is no sound at all.</summary>
+/// <summary>Level conversions. Gain = 10^(dB / 20); at or below <see cref="Silent"/> a level is silence.</summary>
 public static class Decibels
 {
     /// <summary>The level that means silence; lower values (down to any number) are silent too.</summary>

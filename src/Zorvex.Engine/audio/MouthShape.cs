@@ -1,6 +1,9 @@
 namespace Zorvex.Engine;
 
-/// <summary>Weights of a few mouth shapes, 0 to 1, that sum to about 1 (exactly, once the sound holds still). A face blends its shapes by them.</summary>
+/// <summary>
+/// Weights of a few mouth shapes, 0 to 1, that sum to about 1 (exactly, once the sound holds still).
+/// A face blends its shapes by them.
+/// </summary>
 public readonly record struct MouthShape(float Rest, float Open, float Wide, float Round, float Hiss)
 {
     public static MouthShape Closed => new(1f, 0f, 0f, 0f, 0f);

@@ -38,7 +38,7 @@ public sealed class SpectrumAnalyser
         }
     }
 
-    /// <summary>Frequency in Hz at the centre of bin <paramref name="bin"/> of a spectrum of <paramref name="bins"/>.</summary>
+    /// <summary>Frequency in Hz of bin <paramref name="bin"/> of a spectrum of <paramref name="bins"/>.</summary>
     public static float FrequencyOf(int bin, int bins) => bin * (AudioMixer.SampleRate / 2f) / bins;
 
     /// <summary>The bin holding <paramref name="hertz"/>, clamped into the spectrum.</summary>

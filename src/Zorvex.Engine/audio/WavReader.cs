@@ -54,7 +54,8 @@ internal static class WavReader
         throw new InvalidDataException($"{name}: WAVE file has no data chunk");
     }
 
-    private static AudioClip Decode(string name, ReadOnlySpan<byte> data, ushort format, int channels, int rate, int bits)
+    private static AudioClip Decode(
+        string name, ReadOnlySpan<byte> data, ushort format, int channels, int rate, int bits)
     {
         if (channels < 1 || rate < 1)
         {

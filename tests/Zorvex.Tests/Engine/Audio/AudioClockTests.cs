@@ -8,7 +8,7 @@ public sealed class AudioClockTests
     private const double SettleSeconds = 2.0;
     private const double RunSeconds = 60.0;
 
-    /// <summary>How a device's callbacks arrive: (index of callback, random) to host seconds, per unit of its rate.</summary>
+    /// <summary>How each device's callbacks arrive, and how fast its clock runs against the host's.</summary>
     public static TheoryData<string, double> Devices => new()
     {
         { "callbacks late by up to 4 ms", 0 },
@@ -68,7 +68,9 @@ public sealed class AudioClockTests
             (rawLow, rawHigh) = (Math.Min(rawLow, raw), Math.Max(rawHigh, raw));
         }
 
-        Assert.True(high - low < 0.001, $"clock wandered {(high - low) * 1000:0.000} ms, raw {(rawHigh - rawLow) * 1000:0.0} ms");
+        Assert.True(
+            high - low < 0.001,
+            $"clock wandered {(high - low) * 1000:0.000} ms, raw {(rawHigh - rawLow) * 1000:0.0} ms");
         Assert.True(rawHigh - rawLow > 0.005, $"raw buffer time wandered only {(rawHigh - rawLow) * 1000:0.0} ms");
     }
 

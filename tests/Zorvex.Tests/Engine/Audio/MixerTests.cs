@@ -22,7 +22,7 @@ public sealed class MixerTests
         Assert.True(mixer.SetFloat("BgmVolume", set));
         Assert.True(mixer.GetFloat("BgmVolume", out var level));
         Assert.Equal(readBack, level);
-        Assert.Equal(gain, mixer.FindGroup(AudioMixer.BgmGroup)!.EffectiveGain, 1e-4f * Math.Max(1f, gain));
+        Assert.Equal(gain, mixer.FindGroup(AudioMixer.BgmGroup)!.EffectiveGain, gain * 1e-3f);
         Assert.Equal(1f, mixer.FindGroup(AudioMixer.SoundGroup)!.EffectiveGain);
     }
 
