@@ -80,15 +80,13 @@ public sealed partial class AudioMixer
                 if (voice.State == VoiceState.Paused)
                 {
                     voice.State = voice.PausedWhileScheduled ? VoiceState.Scheduled : VoiceState.Playing;
-                    voice.SegmentStart = voice.Position;
-                    voice.SegmentFrame = blockStart;
+                    voice.BeginSegment(blockStart);
                 }
 
                 break;
             case AudioCommandKind.Seek:
                 voice.Position = Math.Clamp(command.Position, 0, voice.Clip?.LengthSamples ?? 0);
-                voice.SegmentStart = voice.Position;
-                voice.SegmentFrame = blockStart;
+                voice.BeginSegment(blockStart);
                 break;
         }
 
@@ -153,8 +151,7 @@ public sealed partial class AudioMixer
     {
         voice.State = VoiceState.Playing;
         voice.Started = true;
-        voice.SegmentStart = voice.Position;
-        voice.SegmentFrame = frame;
+        voice.BeginSegment(frame);
         var groupGain = voice.Group?.EffectiveGain ?? 1f;
         voice.AppliedLeft = voice.GainLeft * groupGain;
         voice.AppliedRight = voice.GainRight * groupGain;
@@ -183,6 +180,7 @@ public sealed partial class AudioMixer
         var length = clip.LengthSamples;
         var decoded = clip.DecodedSamples;
         var position = voice.Position;
+        voice.MarkBlock(blockStart + offset, position, speed);
         for (var k = offset; k < frames; k++)
         {
             if (position >= length)

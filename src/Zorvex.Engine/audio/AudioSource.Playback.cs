@@ -14,6 +14,9 @@ public sealed partial class AudioSource
 
     private double pausedPosition;
 
+    /// <summary>The mixer's recent block anchors, copied here to place the source at the heard time.</summary>
+    private readonly VoiceAnchors anchors = new();
+
     /// <summary>True from the frame play or a schedule is asked for until stopped, paused or finished.</summary>
     public bool IsPlaying
     {
@@ -158,7 +161,7 @@ public sealed partial class AudioSource
                 return commandedPosition;
             }
 
-            var report = voice.ReadReport();
+            var report = voice.ReadReport(anchors);
             if (report.Serial != serial || !report.Started)
             {
                 return commandedPosition;
@@ -176,10 +179,17 @@ public sealed partial class AudioSource
             return Math.Min(report.SegmentStart, length);
         }
 
-        var anchorFrame = report.Ended ? report.EndFrame : report.AnchorFrame;
-        var anchorPosition = report.Ended ? length : report.AnchorPosition;
-        var raw = anchorPosition + ((heard - anchorFrame) * report.Speed);
-        if (loop && length > 0 && !report.Ended)
+        if (report.Ended && heard >= report.EndFrame)
+        {
+            return length;
+        }
+
+        if (!anchors.TryPlace(heard, out var raw))
+        {
+            raw = report.AnchorPosition + ((heard - report.AnchorFrame) * report.Speed);
+        }
+
+        if (loop && length > 0)
         {
             raw %= length;
             return raw < 0 ? raw + length : raw;

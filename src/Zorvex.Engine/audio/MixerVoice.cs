@@ -17,6 +17,12 @@ internal sealed class MixerVoice
     private double reportSegmentStart;
     private long reportSegmentFrame;
     private long reportEndFrame;
+    private readonly VoiceAnchors anchors = new();
+    private long blockAnchorFrame;
+    private double blockAnchorPosition;
+    private double blockAnchorSpeed;
+    private bool hasBlockAnchor;
+    private bool segmentChanged;
 
     // Written by the main thread.
     public volatile float GainLeft;
@@ -44,9 +50,38 @@ internal sealed class MixerVoice
     public float AppliedRight;
     public int Slot = -1;
 
+    /// <summary>A new stretch of play begins (start, seek, resume): earlier blocks no longer place the source.</summary>
+    public void BeginSegment(long frame)
+    {
+        SegmentStart = Position;
+        SegmentFrame = frame;
+        segmentChanged = true;
+    }
+
+    /// <summary>Notes where this block's sound begins, for the next report.</summary>
+    public void MarkBlock(long frame, double position, double speed)
+    {
+        blockAnchorFrame = frame;
+        blockAnchorPosition = position;
+        blockAnchorSpeed = speed;
+        hasBlockAnchor = true;
+    }
+
     public void Publish(long anchorFrame, double speed)
     {
         Volatile.Write(ref reportSequence, reportSequence + 1);
+        if (segmentChanged)
+        {
+            anchors.Clear();
+            segmentChanged = false;
+        }
+
+        if (hasBlockAnchor)
+        {
+            anchors.Push(blockAnchorFrame, blockAnchorPosition, blockAnchorSpeed);
+            hasBlockAnchor = false;
+        }
+
         reportSerial = AppliedSerial;
         reportStarted = Started;
         reportEnded = Ended;
@@ -59,8 +94,9 @@ internal sealed class MixerVoice
         Volatile.Write(ref reportSequence, reportSequence + 1);
     }
 
-    /// <summary>Reads the last report whole; retries while the mixer is writing one.</summary>
-    public VoiceReport ReadReport()
+    /// <summary>Reads the last report whole, its block anchors into <paramref name="into"/> when given;
+    /// retries while the mixer is writing one.</summary>
+    public VoiceReport ReadReport(VoiceAnchors? into = null)
     {
         var spin = new SpinWait();
         while (true)
@@ -70,6 +106,11 @@ internal sealed class MixerVoice
             {
                 var report = new VoiceReport(reportSerial, reportStarted, reportEnded, reportAnchorFrame,
                     reportAnchorPosition, reportSpeed, reportSegmentStart, reportSegmentFrame, reportEndFrame);
+                if (into is not null)
+                {
+                    anchors.CopyTo(into);
+                }
+
                 Interlocked.MemoryBarrier();
                 if (Volatile.Read(ref reportSequence) == before)
                 {

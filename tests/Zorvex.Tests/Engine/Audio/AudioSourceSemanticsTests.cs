@@ -6,6 +6,8 @@ public sealed class AudioSourceSemanticsTests
     /// <summary>Two blocks of write-ahead plus a frame: how far behind the heard time a fresh start may read.</summary>
     private const double StartSlackSeconds = 0.04;
 
+    private const double BlockSeconds = (double)AudioMixer.BlockFrames / AudioMixer.SampleRate;
+
     private static readonly Dictionary<string, Action<AudioHarness, AudioSource>> Scenarios = new()
     {
         ["is playing from the frame play is called, at 0"] = (audio, source) =>
@@ -163,6 +165,26 @@ public sealed class AudioSourceSemanticsTests
             source.Play();
             audio.StepSeconds(0.5);
             Assert.InRange(source.PlaybackTime, 1.0 - (2 * StartSlackSeconds), 1.0);
+        },
+        ["a change of pitch moves the position only as it is heard: never back, never past the pitch"] = (audio, source) =>
+        {
+            source.Play();
+            audio.StepSeconds(0.3);
+            var previous = source.PlaybackTime;
+            foreach (var (pitch, frames) in new[] { (10f, 6), (1f, 12) })
+            {
+                source.Pitch = pitch;
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    audio.Step();
+                    var moved = source.PlaybackTime - previous;
+                    Assert.InRange(moved, AudioHarness.FrameSeconds - 1e-9, (10 * AudioHarness.FrameSeconds) + 1e-9);
+                    previous = source.PlaybackTime;
+                }
+            }
+
+            // A pitch takes effect on the next whole block: up to 10.7 ms more or less of fast play.
+            Assert.InRange(source.PlaybackTime, 1.5 - (9 * StartSlackSeconds), 1.5 + (9 * BlockSeconds));
         },
         ["a looping source wraps and keeps playing"] = (audio, source) =>
         {
