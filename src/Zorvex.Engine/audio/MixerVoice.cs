@@ -50,7 +50,7 @@ internal sealed class MixerVoice
     public float AppliedRight;
     public int Slot = -1;
 
-    /// <summary>A new stretch of play begins (start, seek, resume): earlier blocks no longer place the source.</summary>
+    /// <summary>A new stretch of play begins (start, seek, resume): older blocks no longer place it.</summary>
     public void BeginSegment(long frame)
     {
         SegmentStart = Position;

@@ -166,7 +166,7 @@ public sealed class AudioSourceSemanticsTests
             audio.StepSeconds(0.5);
             Assert.InRange(source.PlaybackTime, 1.0 - (2 * StartSlackSeconds), 1.0);
         },
-        ["a change of pitch moves the position only as it is heard: never back, never past the pitch"] = (audio, source) =>
+        ["a change of pitch is heard late: the position never goes back nor past the pitch"] = (audio, source) =>
         {
             source.Play();
             audio.StepSeconds(0.3);
