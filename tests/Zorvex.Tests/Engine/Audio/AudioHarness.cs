@@ -2,7 +2,7 @@ namespace Zorvex.Tests.Engine.Audio;
 
 /// <summary>
 /// A headless world with the standard mixer pulled by simulated time at 60 frames a second, recording every
-/// block it renders (left channel) so tests can look at the exact mix.
+/// block it renders so tests can look at the exact mix.
 /// </summary>
 internal sealed class AudioHarness : IDisposable
 {
@@ -10,6 +10,7 @@ internal sealed class AudioHarness : IDisposable
 
     private readonly SimulatedClock clock = new();
     private readonly List<float> left = new();
+    private readonly List<float> right = new();
 
     public AudioHarness()
     {
@@ -32,6 +33,8 @@ internal sealed class AudioHarness : IDisposable
 
     /// <summary>Left channel of everything rendered so far, indexed by stream frame.</summary>
     public IReadOnlyList<float> Left => left;
+
+    public IReadOnlyList<float> Right => right;
 
     public AudioSource AddSource(AudioClip? clip, string group = AudioMixer.SoundGroup)
     {
@@ -77,6 +80,7 @@ internal sealed class AudioHarness : IDisposable
         for (var i = 0; i < block.Length; i += AudioMixer.Channels)
         {
             left.Add(block[i]);
+            right.Add(block[i + 1]);
         }
     }
 }
