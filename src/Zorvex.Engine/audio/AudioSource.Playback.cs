@@ -87,6 +87,7 @@ public sealed partial class AudioSource
         }
 
         state = SourceState.Playing;
+        ApplyLevels();
         Send(AudioCommandKind.Unpause, 0, pausedPosition);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class AudioSource
             return;
         }
 
-        var level = Mute ? 0f : volume;
+        var level = mute ? 0f : volume;
         var (left, right) = Balance(PanStereo);
         var blend = Math.Clamp(SpatialBlend, 0f, 1f);
         if (blend > 0f)

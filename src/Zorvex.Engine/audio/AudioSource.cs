@@ -18,6 +18,7 @@ public sealed partial class AudioSource : Component
     private float volume = 1f;
     private float pitch = 1f;
     private bool loop;
+    private bool mute;
 
     public AudioClip? Clip
     {
@@ -78,7 +79,15 @@ public sealed partial class AudioSource : Component
     }
 
     /// <summary>Silent but still advancing, and still heard by taps.</summary>
-    public bool Mute { get; set; }
+    public bool Mute
+    {
+        get => mute;
+        set
+        {
+            mute = value;
+            ApplyLevels();
+        }
+    }
 
     /// <summary>Play when enabled (and so when the node first wakes).</summary>
     public bool PlayOnAwake { get; set; } = true;

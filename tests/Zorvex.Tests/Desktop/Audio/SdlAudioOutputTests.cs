@@ -157,8 +157,10 @@ public sealed class SdlAudioOutputTests
         Assert.InRange(source.PlaybackTime, 0.3, 0.6);
     }
 
-    [Fact]
-    public void LosingTheDeviceFallsBackWithoutAStepAndReopens()
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("falls silent")]
+    public void LosingTheDeviceFallsBackWithoutAStepAndReopens(string how)
     {
         UseDriver("disk", Path.Combine(Path.GetTempPath(), $"zorvex-loss-{Environment.ProcessId}.raw"));
         using var run = new RealTimeRun(SdlAudioOutput.TryOpen);
@@ -166,9 +168,18 @@ public sealed class SdlAudioOutputTests
         var source = run.Root.Add(new AudioSource { Clip = Constant("long", 48000 * 10, First) });
         run.Run(0.5);
         var before = source.PlaybackTime;
-        output.OnDeviceRemoved(output.Device, run.World.Clock.RealTimeSeconds);
-        Assert.False(output.HasDevice);
+        if (how == "removed")
+        {
+            output.OnDeviceRemoved(output.Device, run.World.Clock.RealTimeSeconds);
+            Assert.False(output.HasDevice);
+        }
+        else
+        {
+            Assert.True(SDL_PauseAudioDevice(output.Device));
+        }
+
         run.Run(1.0);
+        Assert.False(output.HasDevice);
         Assert.InRange(source.PlaybackTime - before, 0.9, 1.1);
         run.Run(1.5);
         Assert.True(output.HasDevice);
