@@ -65,7 +65,17 @@ public static class AudioClipLoader
         {
             using (reader)
             {
-                DecodeOgg(reader, clip, samples);
+                try
+                {
+                    DecodeOgg(reader, clip, samples);
+                }
+                catch (Exception exception) when (exception is not OutOfMemoryException)
+                {
+                    // The rest of the clip stays silent; the file is named once in the log.
+                    clip.PublishDecoded(clip.LengthSamples);
+                    Log.Error($"{name}: Ogg Vorbis stream is damaged: {exception.Message}");
+                    throw new InvalidDataException($"{name}: Ogg Vorbis stream is damaged", exception);
+                }
             }
         });
     }
