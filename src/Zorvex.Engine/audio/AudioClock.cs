@@ -19,6 +19,7 @@ public sealed class AudioClock
     private const double CorrectionPerRead = 0.1;
 
     private double offset;
+    private long observations;
     private int estimateState;
     private double published;
     private double lastHost;
@@ -44,12 +45,17 @@ public sealed class AudioClock
         var sample = heardSeconds - hostSeconds;
         if (Volatile.Read(ref estimateState) != StateObserved)
         {
+            observations = 1;
             Volatile.Write(ref offset, sample);
             Volatile.Write(ref estimateState, StateObserved);
             return;
         }
 
+        // A plain mean until the filter has seen a time constant's worth of buffers, so a new device settles in
+        // about a second rather than wearing off its first few reports for several.
+        observations++;
         var alpha = 1.0 - Math.Exp(-Math.Max(bufferSeconds, 0) / SmoothingSeconds);
+        alpha = Math.Max(alpha, 1.0 / observations);
         Volatile.Write(ref offset, offset + (alpha * (sample - offset)));
     }
 

@@ -5,7 +5,7 @@ public sealed class AudioClockTests
     private const double BlockSeconds = 512.0 / AudioMixer.SampleRate;
     private const double FrameSeconds = 1.0 / 60.0;
     private const double QueuedSeconds = 0.02;
-    private const double SettleSeconds = 2.0;
+    private const double SettleSeconds = 1.0;
     private const double RunSeconds = 60.0;
 
     /// <summary>How each device's callbacks arrive, and how fast its clock runs against the host's.</summary>
