@@ -12,6 +12,3 @@ public interface IAudioOutput : IDisposable
     /// <summary>Main thread, once a frame, before the clock is read: host seconds of this frame.</summary>
     void Update(double hostSeconds);
 }
-
-/// <summary>Receives each rendered block of interleaved stereo; used to record a mix.</summary>
-public delegate void AudioBlockSink(ReadOnlySpan<float> interleaved);
