@@ -99,6 +99,12 @@ public sealed partial class AudioSource
             return;
         }
 
+        if (!IsActiveAndEnabled)
+        {
+            Log.Once(LogLevel.Warning, "audio-disabled:" + Describe(), $"{Describe()}: cannot play while disabled");
+            return;
+        }
+
         state = SourceState.Playing;
         ApplyLevels();
         var from = startPosition;

@@ -203,6 +203,9 @@ public sealed class AudioSourceSemanticsTests
             Assert.True(source.IsPlaying);
             source.Enabled = false;
             Assert.False(source.IsPlaying);
+            source.Play();
+            source.PlayScheduled(audio.DspTime);
+            Assert.False(source.IsPlaying);
         },
     };
 
