@@ -104,9 +104,10 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
         if (hostSeconds >= nextReopen)
         {
             nextReopen = hostSeconds + ReopenSeconds;
+            // The new device has its own latency: its first report starts the clock's filter afresh.
+            mixer.Clock.Restart();
             if (OpenDevice(out _))
             {
-                mixer.Clock.Restart();
                 Log.Info($"sound device back: {Name}");
             }
         }

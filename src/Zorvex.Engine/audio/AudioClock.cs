@@ -18,6 +18,10 @@ public sealed class AudioClock
     /// <summary>Share of the remaining error removed at each reading; about a sixth of a second at 60 frames.</summary>
     private const double CorrectionPerRead = 0.1;
 
+    private const int StateNone = 0;
+    private const int StateObserved = 1;
+    private const int StateHeld = 2;
+
     private double offset;
     private long observations;
     private int estimateState;
@@ -33,10 +37,6 @@ public sealed class AudioClock
 
     /// <summary>Host time plus the current offset, unsmoothed: where the heard stream is right now.</summary>
     public double Target(double hostSeconds) => hostSeconds + Volatile.Read(ref offset);
-
-    private const int StateNone = 0;
-    private const int StateObserved = 1;
-    private const int StateHeld = 2;
 
     /// <summary>From the rendering thread: at host time <paramref name="hostSeconds"/> the listener hears
     /// stream time <paramref name="heardSeconds"/>; <paramref name="bufferSeconds"/> is the buffer's length.</summary>
