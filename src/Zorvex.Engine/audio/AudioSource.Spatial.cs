@@ -27,7 +27,7 @@ public sealed partial class AudioSource
         voice.TapGain = volume;
     }
 
-    /// <summary>A balance law: the centre is unity on both sides, so 2D sound passes unchanged.</summary>
+    /// <summary>A balance law: the centre is full level on both sides, so 2D sound passes unchanged.</summary>
     private static (float Left, float Right) Balance(float pan)
     {
         pan = float.IsNaN(pan) ? 0f : Math.Clamp(pan, -1f, 1f);
