@@ -72,6 +72,8 @@ public sealed class SdlAudioOutputTests
             Output.Dispose();
             World.Dispose();
             Log.RemoveSink(Capture);
+            SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+            SDL_ResetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE);
         }
 
         private void Capture(LogEntry entry)
