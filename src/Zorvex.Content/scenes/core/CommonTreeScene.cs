@@ -18,6 +18,7 @@ public static class CommonTreeScene
         shake.Add(new CameraShake());
         CameraRigs.AddCamera(shake, Night, isMain: true);
 
+        FadeClips.AddFader(scene);
         scene.CreateRoot("ResultData").Add(new ResultDataController());
         var controller = scene.CreateRoot("CommonTree");
         controller.Add(new CommonTreeSceneController());
