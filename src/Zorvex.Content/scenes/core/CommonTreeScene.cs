@@ -10,6 +10,8 @@ public static class CommonTreeScene
 
     public static void Build(Scene scene)
     {
+        // The looks serve every later scene, and scenes see only the project scope above their own.
+        scene.World.Container.Install(SceneLooks.CreateInstaller());
         var gameRoot = scene.CreateRoot("GameRoot");
         gameRoot.Add(new GameRoot());
         var rig = gameRoot.AddChild("CameraRig");

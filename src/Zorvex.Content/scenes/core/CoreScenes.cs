@@ -11,5 +11,7 @@ public static class CoreScenes
         scenes.Register(SceneAlias.STARTUP, scene => StartupScene.Build(scene, settings));
         scenes.Register(SceneAlias.STARTUP_ERR, StartupErrorScene.Build);
         scenes.Register(SceneAlias.COMMON_TREE, CommonTreeScene.Build);
+        scenes.Register(SceneAlias.RESTART, RestartScene.Build);
+        scenes.Register(SceneAlias.OPENING, OpeningScene.Build);
     }
 }

@@ -8,7 +8,7 @@ public static class StartupScene
         scene.World.Container.Install(new StartupInstaller());
         scene.Container.Install(CoreAssetTable.CreateInstaller());
         scene.Container.Bind(settings.SaveFile);
-        scene.Container.Bind(settings.Bundles());
+        scene.World.Container.Bind(settings.Bundles());
 
         var root = scene.CreateRoot("Startup");
         root.Add(new SceneLoader());
