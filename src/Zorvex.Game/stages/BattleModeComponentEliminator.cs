@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>Strips its object of the components that do not belong to the current play mode, before they start.</summary>
+/// <summary>
+/// Strips its object of the components that do not belong to the current play mode, before they start.
+/// </summary>
 public sealed class BattleModeComponentEliminator : Component
 {
     [Inject] private BattleSettings battleSettings = null!;

@@ -1,6 +1,8 @@
 namespace Zorvex.Content;
 
-/// <summary>What the core scenes take from the host: where the bundles come from and the save file's settings.</summary>
+/// <summary>
+/// What the core scenes take from the host: where the bundles come from and the save file's settings.
+/// </summary>
 public sealed record CoreSceneSettings
 {
     /// <summary>Our own codeword; changing it makes every existing save file unreadable.</summary>

@@ -11,7 +11,10 @@ public static class CoreShapes
         return new Mesh
         {
             Name = name,
-            Positions = new[] { new Vector3(-x, -y, 0), new Vector3(-x, y, 0), new Vector3(x, y, 0), new Vector3(x, -y, 0) },
+            Positions = new[]
+            {
+                new Vector3(-x, -y, 0), new Vector3(-x, y, 0), new Vector3(x, y, 0), new Vector3(x, -y, 0),
+            },
             Normals = Enumerable.Repeat(-Vector3.UnitZ, 4).ToArray(),
             Uvs = new[] { new Vector2(0, 0), new Vector2(0, 1), new Vector2(1, 1), new Vector2(1, 0) },
             SubMeshes = new[] { new[] { 0, 1, 2, 0, 2, 3 } },

@@ -63,7 +63,9 @@ public sealed partial class AssetDB : Component
         where T : class =>
         (commonData?.GetValueOrDefault(name) ?? shaderData?.GetValueOrDefault(name)) as T;
 
-    /// <summary>Unloads one bundle; its ids go back to <see cref="LoadState.None"/>, keeping their old assets.</summary>
+    /// <summary>
+    /// Unloads one bundle; its ids go back to <see cref="LoadState.None"/>, keeping their old assets.
+    /// </summary>
     public void UnloadAssetBundle(BundleType type)
     {
         if (table.assetBundleData.Length <= (int)type)

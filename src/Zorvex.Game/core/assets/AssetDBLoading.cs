@@ -63,7 +63,9 @@ public sealed partial class AssetDB
         }
     }
 
-    /// <summary>Ends in <see cref="LoadState.Loaded"/> whatever came back, since waiters rely on the wait ending.</summary>
+    /// <summary>
+    /// Ends in <see cref="LoadState.Loaded"/> whatever came back, since waiters rely on the wait ending.
+    /// </summary>
     private IEnumerator<Wait> LoadSingle(AssetId id, AssetInfo info)
     {
         info.loadState = LoadState.Loading;

@@ -25,7 +25,9 @@ public static partial class Config
     /// <summary>The record, or null before start-up has loaded it.</summary>
     public static ConfData? Data => confData;
 
-    /// <summary>The machine's three preference keys; the host fills them from the preference file and its options.</summary>
+    /// <summary>
+    /// The machine's three preference keys; the host fills them from the preference file and its options.
+    /// </summary>
     public static IPlayerPreferences Preferences { get; set; } = PlayerPreferences.Empty;
 
     /// <summary>The play mode that a load begins with; an operator's launch option may change it.</summary>

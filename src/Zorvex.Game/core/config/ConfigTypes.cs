@@ -73,7 +73,9 @@ public static partial class Config
         public Language voiceDefaultLang;
         public Language textDefaultLang;
 
-        /// <summary>Networked play: only in the exhibition, since the headset stand-in is never a desktop player.</summary>
+        /// <summary>
+        /// Networked play: only in the exhibition, since the headset stand-in is never a desktop player.
+        /// </summary>
         public bool IsNetworkEnable => playMode == PlayMode.Exhibition || OculusQuest.QuestSetup.IsDesktopPlayer;
 
         public bool EnableFeet =>

@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>Preference values by key, as read from the preference file with the launch options laid over them.</summary>
+/// <summary>
+/// Preference values by key, as read from the preference file with the launch options laid over them.
+/// </summary>
 public sealed class PlayerPreferences : IPlayerPreferences
 {
     public static readonly PlayerPreferences Empty = new(new Dictionary<string, string>());

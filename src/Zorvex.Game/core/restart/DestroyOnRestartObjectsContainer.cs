@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>Collects objects that must not survive a restart or a return to the title, and destroys them together.</summary>
+/// <summary>
+/// Collects objects that must not survive a restart or a return to the title, and destroys them together.
+/// </summary>
 public sealed class DestroyOnRestartObjectsContainer : Component
 {
     private readonly List<Node> objectList = new();

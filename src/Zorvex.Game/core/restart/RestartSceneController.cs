@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>Tears the stage down and loads it again; the stage loader on the same object removes this scene at the end.</summary>
+/// <summary>
+/// Tears the stage down and loads it again; the stage loader on the same object removes this scene at the end.
+/// </summary>
 public sealed class RestartSceneController : Component
 {
     [Inject] private BattleSettings battleSettings = null!;

@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>Keeps a scene's root objects alive, inactive, after the scene is gone, until told to destroy them.</summary>
+/// <summary>
+/// Keeps a scene's root objects alive, inactive, after the scene is gone, until told to destroy them.
+/// </summary>
 public sealed class SceneObjectsCache : SingletonComponent<SceneObjectsCache>
 {
     private readonly List<Node> cachedObjects = new();

@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>Stage indices of the episodes; the save file numbers stages differently (<see cref="Storage.StageIndex"/>).</summary>
+/// <summary>
+/// Stage indices of the episodes; the save file numbers stages differently (<see cref="Storage.StageIndex"/>).
+/// </summary>
 public static class StageDefines
 {
     public const int StageIndex_01 = 0;

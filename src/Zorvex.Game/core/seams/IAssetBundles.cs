@@ -12,7 +12,9 @@ public interface IAssetBundles
     /// <summary>Variant names such as "ja" or "text_fr"; a bundle with variants loads the first that matches.</summary>
     void SetActiveVariants(IReadOnlyList<string> variants);
 
-    /// <summary>Loads the bundle when needed, then the named asset; the request ends with the asset or nothing.</summary>
+    /// <summary>
+    /// Loads the bundle when needed, then the named asset; the request ends with the asset or nothing.
+    /// </summary>
     IAssetRequest LoadAssetAsync(string bundleName, string assetName);
 
     bool IsBundleLoaded(string bundleName);

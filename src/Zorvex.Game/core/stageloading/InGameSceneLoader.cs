@@ -6,7 +6,10 @@ namespace Zorvex;
 /// </summary>
 public sealed partial class InGameSceneLoader : Component
 {
-    public static readonly string[] unloadScenes = { SceneAlias.CALIBRATION, SceneAlias.BG_TUTORIAL, SceneAlias.TUTORIAL };
+    public static readonly string[] unloadScenes =
+    {
+        SceneAlias.CALIBRATION, SceneAlias.BG_TUTORIAL, SceneAlias.TUTORIAL,
+    };
 
     /// <summary>The audio set of each stage index; the continuous stage's comes with its own scene.</summary>
     public static readonly AssetDB.AssetId[] stageAudioAssetIds =

@@ -57,7 +57,9 @@ public sealed partial class InGameSceneLoader
         isLoading = false;
     }
 
-    /// <summary>The background wakes with its own cameras off and shadows only where a light asks to keep them.</summary>
+    /// <summary>
+    /// The background wakes with its own cameras off and shadows only where a light asks to keep them.
+    /// </summary>
     private void ActivateStage(Scene? background, int stage, string mainScene)
     {
         if (background is not null)

@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>Loads and unloads the bundle that holds a report's main scene: "bundle_" and the scene name in lower case.</summary>
+/// <summary>
+/// Loads and unloads the bundle that holds a report's main scene: "bundle_" and the scene name in lower case.
+/// </summary>
 public static class ReportSceneAssetBundleLoader
 {
     public const string NotLoadedWarning = "try to unload scene that is no longer loaded : ";

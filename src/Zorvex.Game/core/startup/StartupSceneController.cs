@@ -17,7 +17,8 @@ public sealed class StartupSceneController : Component
 
     private float storageWaitElapsedTime;
 
-    public void OnDataWritingError() => StartupError.LoadErrorScene(World, (int)StartupError.ErrorCode.SaveDataException);
+    public void OnDataWritingError() =>
+        StartupError.LoadErrorScene(World, (int)StartupError.ErrorCode.SaveDataException);
 
     protected override void Start() => StartRoutine(Run());
 

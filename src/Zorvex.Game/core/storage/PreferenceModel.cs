@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>The parsed content of a preference file: four ordered lists of key/value pairs, one per value type.</summary>
+/// <summary>
+/// The parsed content of a preference file: four ordered lists of key/value pairs, one per value type.
+/// </summary>
 public sealed class PreferenceModel
 {
     public List<KeyValuePair<string, string>> Strings { get; } = new();
@@ -18,7 +20,9 @@ public sealed class PreferenceModel
         return index >= 0;
     }
 
-    /// <summary>Stores a value in its type's list, keeping the key's place, and drops the key from the others.</summary>
+    /// <summary>
+    /// Stores a value in its type's list, keeping the key's place, and drops the key from the others.
+    /// </summary>
     public void Set<T>(List<KeyValuePair<string, T>> list, string key, T value)
     {
         RemoveExcept(key, list);

@@ -47,7 +47,9 @@ public static class SaveFileFormat
         return Encoding.UTF8.GetString(buffer.ToArray());
     }
 
-    /// <summary>Parses the unscrambled text; anything but the documented shape throws <see cref="FormatException"/>.</summary>
+    /// <summary>
+    /// Parses the unscrambled text; anything but the documented shape throws <see cref="FormatException"/>.
+    /// </summary>
     public static PreferenceModel Parse(string json)
     {
         var model = new PreferenceModel();

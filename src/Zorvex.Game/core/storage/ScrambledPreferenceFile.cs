@@ -17,7 +17,9 @@ public sealed class ScrambledPreferenceFile : IPreferenceStore
     private bool damagedFileInPlace;
 
     /// <param name="path">The save file.</param>
-    /// <param name="codeword">The 16-character scrambling codeword; files can be read only with the one that wrote them.</param>
+    /// <param name="codeword">
+    /// The 16-character scrambling codeword; files can be read only with the one that wrote them.
+    /// </param>
     public ScrambledPreferenceFile(string path, string codeword)
     {
         if (codeword.Length != SaveFileFormat.CodewordLength)

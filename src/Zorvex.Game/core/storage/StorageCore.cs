@@ -22,7 +22,9 @@ public static class StorageCore
 
     public static IPreferenceStore? Store => store;
 
-    /// <summary>Points the wrapper at a store; its write errors are passed on through <see cref="CriticalError"/>.</summary>
+    /// <summary>
+    /// Points the wrapper at a store; its write errors are passed on through <see cref="CriticalError"/>.
+    /// </summary>
     public static void Open(IPreferenceStore preferenceStore)
     {
         Close();

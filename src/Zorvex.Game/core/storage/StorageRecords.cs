@@ -6,7 +6,9 @@ public sealed partial class Storage
 
     public static Report GetReportData(StageIndex stage) => GetReportData((int)stage);
 
-    /// <summary>Each stored value becomes the larger of stored and given; a key is written only when it grows.</summary>
+    /// <summary>
+    /// Each stored value becomes the larger of stored and given; a key is written only when it grows.
+    /// </summary>
     public static void SaveReportData(int slot, int viewingRateX10, int secretMax)
     {
         ref var report = ref Record.reportData[slot];

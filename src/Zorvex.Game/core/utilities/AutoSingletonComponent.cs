@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>A scene component that makes its own object, named after its type, the first time it is asked for.</summary>
+/// <summary>
+/// A scene component that makes its own object, named after its type, the first time it is asked for.
+/// </summary>
 public abstract class AutoSingletonComponent<T> : Component
     where T : AutoSingletonComponent<T>, new()
 {

@@ -39,7 +39,9 @@ public sealed class ObjectPool<T>
         }
     }
 
-    /// <summary>The longest-free item, activated; nothing when all are in use. The caller makes it busy at once.</summary>
+    /// <summary>
+    /// The longest-free item, activated; nothing when all are in use. The caller makes it busy at once.
+    /// </summary>
     public T? Pop()
     {
         if (availableCount <= 0)

@@ -17,7 +17,9 @@ public static class TransformExtensions
         }
     }
 
-    /// <summary>The first component of a type on an ancestor, from the parent up; the node itself is not tested.</summary>
+    /// <summary>
+    /// The first component of a type on an ancestor, from the parent up; the node itself is not tested.
+    /// </summary>
     public static T? FindComponentToRoot<T>(this Node node)
         where T : class => node.Parent?.GetComponentInParent<T>();
 }

@@ -1,6 +1,8 @@
 namespace Zorvex.OculusQuest;
 
-/// <summary>The per-user storage directory in which the save file lives, and the save store's write-error event.</summary>
+/// <summary>
+/// The per-user storage directory in which the save file lives, and the save store's write-error event.
+/// </summary>
 public static class CloudStorageManager
 {
     public const string permission = "android.permission.WRITE_EXTERNAL_STORAGE";

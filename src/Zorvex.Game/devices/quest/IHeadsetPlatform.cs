@@ -3,7 +3,9 @@ namespace Zorvex.OculusQuest;
 /// <summary>The headset runtime and platform services that the game asks for, as one narrow seam.</summary>
 public interface IHeadsetPlatform
 {
-    /// <summary>The runtime's headset type code: 8 the first standalone generation, 9 the second, higher later ones.</summary>
+    /// <summary>
+    /// The runtime's headset type code: 8 the first standalone generation, 9 the second, higher later ones.
+    /// </summary>
     int HeadsetType { get; }
 
     /// <summary>Eye-texture size at the current resolution scale, in pixels.</summary>

@@ -31,7 +31,9 @@ public sealed class StandaloneHeadsetStandIn : IHeadsetPlatform
 
     public float EyeTextureScale { get; set; } = 1f;
 
-    /// <summary>Makes sure the folder exists and answers at once; a folder that cannot be made cannot be served.</summary>
+    /// <summary>
+    /// Makes sure the folder exists and answers at once; a folder that cannot be made cannot be served.
+    /// </summary>
     public bool RequestUserDirectory(Action<string> onCompleted)
     {
         try

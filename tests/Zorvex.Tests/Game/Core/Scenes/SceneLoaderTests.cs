@@ -15,7 +15,8 @@ public sealed class SceneLoaderTests : IDisposable
 
         headless.Scene.CreateRoot("Loader").Add(new SceneLoader());
         SceneLoader.AddLoadCompleteListener(name => events.Add($"loaded {name} @{Frame}"));
-        SceneLoader.AddUnloadCompleteListener(name => events.Add($"unloaded {name} @{Frame} busy={SceneLoader.IsUnloading()}"));
+        SceneLoader.AddUnloadCompleteListener(name =>
+            events.Add($"unloaded {name} @{Frame} busy={SceneLoader.IsUnloading()}"));
     }
 
     private long Frame => headless.World.Time.FrameCount;

@@ -19,12 +19,14 @@ public sealed class InGameSceneLoaderTests : IDisposable
         battle = world.Container.Resolve<BattleSettings>();
         headless.Scene.CreateRoot("Loader").Add(new SceneLoader());
         world.Signals.Subscribe<SystemSignals.LoadEndWithDeviceError>(_ => deviceErrors++);
-        foreach (var name in new[] { SceneAlias.CALIBRATION, SceneAlias.BG_TUTORIAL, SceneAlias.RENZOKU_01, SceneAlias.REPORT_01 })
+        var plain = new[] { SceneAlias.CALIBRATION, SceneAlias.BG_TUTORIAL, SceneAlias.RENZOKU_01, SceneAlias.REPORT_01 };
+        foreach (var name in plain)
         {
             world.Scenes.Register(name, static scene => scene.CreateRoot("Root"));
         }
 
-        world.Scenes.Register(SceneAlias.TUTORIAL, static scene => scene.CreateRoot("Caller").Add(new InGameSceneLoader()));
+        world.Scenes.Register(SceneAlias.TUTORIAL,
+            static scene => scene.CreateRoot("Caller").Add(new InGameSceneLoader()));
         world.Scenes.Register(SceneAlias.BG_RENZOKU_01, BuildBackground);
         world.Scenes.Register(SceneAlias.BG_01, BuildBackground);
         world.Scenes.SceneLoaded += scene => order.Add("+" + scene.Name);

@@ -2,7 +2,9 @@ using Zorvex.OculusQuest;
 
 namespace Zorvex.Tests.Game.Core;
 
-/// <summary>A headset platform whose storage request can be refused, left unanswered or answered with a folder.</summary>
+/// <summary>
+/// A headset platform whose storage request can be refused, left unanswered or answered with a folder.
+/// </summary>
 public sealed class FakeHeadsetPlatform : IHeadsetPlatform
 {
     public event Action? HeadsetUnmounted

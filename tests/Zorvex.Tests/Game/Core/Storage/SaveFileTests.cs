@@ -59,7 +59,8 @@ public sealed class SaveFileTests : IDisposable
         StorageCore.SetFloat("bv", 70.5f);
         StorageCore.SetString("name", "Lirae");
 
-        Assert.Equal("{\"StringData\":[{\"Key\":\"name\",\"Value\":\"Lirae\"}],\"IntData\":[{\"Key\":\"pr\",\"Value\":3}],"
+        Assert.Equal("{\"StringData\":[{\"Key\":\"name\",\"Value\":\"Lirae\"}],"
+            + "\"IntData\":[{\"Key\":\"pr\",\"Value\":3}],"
             + "\"FloatData\":[{\"Key\":\"bv\",\"Value\":70.5}],\"BoolData\":[{\"Key\":\"vs\",\"Value\":true}]}",
             ReadPlainText());
         Assert.DoesNotContain("StringData", File.ReadAllText(SavePath));
@@ -129,7 +130,8 @@ public sealed class SaveFileTests : IDisposable
         Open();
         Storage.Load();
 
-        Assert.Contains(errors, m => m.StartsWith(ScrambledPreferenceFile.WrongFormatMessage, StringComparison.Ordinal));
+        Assert.Contains(errors,
+            m => m.StartsWith(ScrambledPreferenceFile.WrongFormatMessage, StringComparison.Ordinal));
         Assert.Equal(damagedBytes, File.ReadAllBytes(SavePath + AtomicFile.DamagedSuffix));
         Assert.Equal("{\"StringData\":[],\"IntData\":[],\"FloatData\":[],\"BoolData\":[]}", ReadPlainText());
         Assert.Equal(0, Storage.GetProgress());
