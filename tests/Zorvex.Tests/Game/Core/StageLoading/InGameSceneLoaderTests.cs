@@ -19,7 +19,10 @@ public sealed class InGameSceneLoaderTests : IDisposable
         battle = world.Container.Resolve<BattleSettings>();
         headless.Scene.CreateRoot("Loader").Add(new SceneLoader());
         world.Signals.Subscribe<SystemSignals.LoadEndWithDeviceError>(_ => deviceErrors++);
-        var plain = new[] { SceneAlias.CALIBRATION, SceneAlias.BG_TUTORIAL, SceneAlias.RENZOKU_01, SceneAlias.REPORT_01 };
+        var plain = new[]
+        {
+            SceneAlias.CALIBRATION, SceneAlias.BG_TUTORIAL, SceneAlias.RENZOKU_01, SceneAlias.REPORT_01,
+        };
         foreach (var name in plain)
         {
             world.Scenes.Register(name, static scene => scene.CreateRoot("Root"));

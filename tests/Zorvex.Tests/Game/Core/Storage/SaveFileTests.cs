@@ -153,6 +153,26 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("garbage", File.ReadAllText(SavePath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(40)]
+    [InlineData(-1)]
+    public void WriteCutShortAtAnyByteLeavesThePreviousSaveInPlace(int keptBytes)
+    {
+        // A crash during a write leaves at most a partial temporary file beside the untouched save.
+        var store = new ScrambledPreferenceFile(SavePath, Codeword);
+        store.SetInt("pr", 1);
+        var newer = SaveFileFormat.Scramble("{\"IntData\":[{\"Key\":\"pr\",\"Value\":2}]}", Codeword);
+        var next = Encoding.UTF8.GetBytes(newer);
+        File.WriteAllBytes(SavePath + AtomicFile.TemporarySuffix, keptBytes < 0 ? next : next[..keptBytes]);
+
+        Assert.Equal(1, new ScrambledPreferenceFile(SavePath, Codeword).GetInt("pr", 0));
+        store.SetInt("pr", 3);
+        Assert.Equal(3, new ScrambledPreferenceFile(SavePath, Codeword).GetInt("pr", 0));
+        Assert.False(File.Exists(SavePath + AtomicFile.TemporarySuffix));
+    }
+
     [Fact]
     public void UnwritableFileRaisesTheCriticalErrorOnEveryFailedWriteAndKeepsValuesInMemory()
     {
