@@ -156,7 +156,7 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    [InlineData(40)]
+    [InlineData(20)]
     [InlineData(-1)]
     public void WriteCutShortAtAnyByteLeavesThePreviousSaveInPlace(int keptBytes)
     {
