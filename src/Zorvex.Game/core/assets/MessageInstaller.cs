@@ -35,7 +35,9 @@ public sealed class MessageInstaller : IInstaller
 
         public void Add(string key, string text) => kvs.Add(key, text);
 
-        /// <summary>Refills the dictionary in the configured text language; the options call it after a change.</summary>
+        /// <summary>
+        /// Refills the dictionary in the configured text language; the options call it after a change.
+        /// </summary>
         public void Rebuild()
         {
             kvs.Clear();
