@@ -75,6 +75,23 @@ public sealed class StartupSequenceTests : IDisposable
     }
 
     [Fact]
+    public void HostBootCreatesTheDocumentedPreferenceFileAndAppliesTheLaunchPlayMode()
+    {
+        using var bootWorld = new World();
+        bootWorld.Scenes.Register(SceneAlias.HEALTH_AND_SECURITY, static scene => scene.CreateRoot("HealthAndSafety"));
+        var launch = new LaunchSettings { PlayMode = Config.PlayMode.Exhibition, ClientId = 2 };
+        CoreBoot.Start(bootWorld, folder.Path, launch, "ja-JP");
+        for (var frame = 0; frame < 60 && !bootWorld.Scenes.IsLoadedScene(SceneAlias.HEALTH_AND_SECURITY); frame++)
+        {
+            bootWorld.Step(FrameSeconds);
+        }
+
+        Assert.Contains("# clientId = 0", File.ReadAllText(folder.File(PlayerPreferenceFile.FileName)));
+        Assert.Equal((Config.PlayMode.Exhibition, 2), (Config.Data!.playMode, Config.Data.networkConfig.clientId));
+        Assert.Equal(Config.Language.ja, Config.Data.languageConfig.text);
+    }
+
+    [Fact]
     public void RefusedStorageRequestEndsInTheErrorSceneWith8194()
     {
         Boot(new FakeHeadsetPlatform { RefuseRequest = true });
