@@ -18,7 +18,7 @@ public sealed partial class AssetDB : Component
     [Inject] private AssetDBInstaller.AssetTable table = null!;
 
     private readonly List<AssetId> requestScratch = new();
-    private Dictionary<AssetId, AssetInfo> assetInfoDic = new();
+    private readonly Dictionary<AssetId, AssetInfo> assetInfoDic = new(Enum.GetValues<AssetId>().Length);
     private Dictionary<string, object>? shaderData;
     private Dictionary<string, object>? commonData;
     private State state;
@@ -141,7 +141,6 @@ public sealed partial class AssetDB : Component
 
     private IEnumerator<Wait> Prepare()
     {
-        assetInfoDic = new Dictionary<AssetId, AssetInfo>(Enum.GetValues<AssetId>().Length);
         yield return Wait.Until(static () => Config.Data is not null);
         ResetLanguageVariants();
         if (!isManagerInitialized)
