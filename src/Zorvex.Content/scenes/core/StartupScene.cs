@@ -15,6 +15,8 @@ public static class StartupScene
         root.Add(new AssetDB());
         root.Add(new StartupAssetsLoader());
         root.Add(new PreferenceStoreQuitListener());
+        root.Add(new OculusQuest.SystemEventController());
+        root.Add(new OculusQuest.QuestSetup());
         root.Add(new StartupSceneController());
     }
 }

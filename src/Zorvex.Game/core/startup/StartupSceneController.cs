@@ -20,7 +20,31 @@ public sealed class StartupSceneController : Component
     public void OnDataWritingError() =>
         StartupError.LoadErrorScene(World, (int)StartupError.ErrorCode.SaveDataException);
 
-    protected override void Start() => StartRoutine(Run());
+    protected override void Start()
+    {
+        if (CloudStorageManager.Platform is { } platform)
+        {
+            platform.ApplicationPaused += OnApplicationPaused;
+        }
+
+        StartRoutine(Run());
+    }
+
+    protected override void OnDestroy()
+    {
+        if (CloudStorageManager.Platform is { } platform)
+        {
+            platform.ApplicationPaused -= OnApplicationPaused;
+        }
+    }
+
+    private static void OnApplicationPaused(bool paused)
+    {
+        if (!paused && !CloudStorageManager.IsReady())
+        {
+            CloudStorageManager.RequestPermisssion();
+        }
+    }
 
     private IEnumerator<Wait> Run()
     {
