@@ -164,8 +164,10 @@ public sealed class SdlAudioOutputTests
     [InlineData("falls silent")]
     public void LosingTheDeviceFallsBackWithoutAStepAndReopens(string how)
     {
-        UseDriver("disk", Path.Combine(Path.GetTempPath(), $"zorvex-loss-{Environment.ProcessId}.raw"));
+        var file = Path.Combine(Path.GetTempPath(), $"zorvex-loss-{Environment.ProcessId}.raw");
+        UseDriver("disk", file);
         using var run = new RealTimeRun(SdlAudioOutput.TryOpen);
+        using var cleanUp = new DeleteOnDispose(file);
         var output = Assert.IsType<SdlAudioOutput>(run.Opened);
         var source = run.Root.Add(new AudioSource { Clip = Constant("long", 48000 * 10, First) });
         run.Run(0.5);
@@ -189,5 +191,10 @@ public sealed class SdlAudioOutputTests
         Assert.Single(run.SoundWarnings);
         AssertMonotonic(run.Readings);
         Assert.InRange(source.PlaybackTime - before, 2.8, 3.2);
+    }
+
+    private sealed class DeleteOnDispose(string path) : IDisposable
+    {
+        public void Dispose() => File.Delete(path);
     }
 }
