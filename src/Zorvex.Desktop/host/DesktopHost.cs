@@ -24,14 +24,15 @@ internal sealed unsafe class DesktopHost : IDisposable
     private bool cursorLocked;
     private bool textActive;
 
-    public DesktopHost(World world, Input input, Application application, IHostWindow window)
+    public DesktopHost(World world, Input input, Application application, IHostWindow window,
+        SdlAudioOutput? sound)
     {
         this.world = world;
         this.input = input;
         this.application = application;
         this.window = window;
         pads = new SdlGamepadHub(input);
-        events = new SdlEventPump(input, application, pads, window);
+        events = new SdlEventPump(input, application, pads, window, sound, world.Clock);
         pacer = new FramePacer(application.Options.FrameRate ?? VsyncCeilingFps);
         var (width, height) = window.PixelSize;
         application.ReportScreenSize(width, height);

@@ -72,9 +72,13 @@ internal static class DesktopLauncher
             return Fail(ExitCode.NoDisplay, windowError!);
         }
 
-        AudioProbe.HasSoundDevice();
+        AlsaQuiet.Apply();
+        var mixer = AudioMixer.CreateStandard();
+        var device = SdlAudioOutput.TryOpen(mixer);
+        using IAudioOutput output = device is null ? new PulledAudioOutput(mixer) : device;
+        AudioSystem.Install(world, mixer, output);
         world.Scenes.Load(scene);
-        using var host = new DesktopHost(world, input, application, window);
+        using var host = new DesktopHost(world, input, application, window, device);
         try
         {
             host.Run();

@@ -13,13 +13,18 @@ internal sealed unsafe class SdlEventPump
     private readonly Application application;
     private readonly SdlGamepadHub pads;
     private readonly IHostWindow? window;
+    private readonly SdlAudioOutput? sound;
+    private readonly IHostClock? clock;
 
-    public SdlEventPump(Input input, Application application, SdlGamepadHub pads, IHostWindow? window)
+    public SdlEventPump(Input input, Application application, SdlGamepadHub pads, IHostWindow? window,
+        SdlAudioOutput? sound = null, IHostClock? clock = null)
     {
         this.input = input;
         this.application = application;
         this.pads = pads;
         this.window = window;
+        this.sound = sound;
+        this.clock = clock;
     }
 
     /// <summary>Set when the window was closed or the platform asked the program to end.</summary>
@@ -90,6 +95,9 @@ internal sealed unsafe class SdlEventPump
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
                 pads.Added(e.gdevice.which);
+                break;
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                sound?.OnDeviceRemoved(e.adevice.which, clock?.RealTimeSeconds ?? 0);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
                 pads.Removed(e.gdevice.which);

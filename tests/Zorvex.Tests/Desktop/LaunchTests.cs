@@ -31,7 +31,7 @@ public sealed partial class LaunchTests : IClassFixture<DisplayFixture>
         Assert.InRange(int.Parse(quitLine.Groups[1].Value), 20, 100_000);
         Assert.True(Directory.Exists(dataDir));
         var warning = Assert.Single(game.ErrorLines, line => line.StartsWith("warning:", StringComparison.Ordinal));
-        Assert.Contains("playing silent", warning, StringComparison.Ordinal);
+        Assert.Contains("no sound", warning, StringComparison.Ordinal);
     }
 
     [Theory]
