@@ -51,6 +51,9 @@ public sealed class DrawList
 
     public List<Light> Lights { get; } = new();
 
+    /// <summary>Mirrors whose reflections are drawn before the cameras.</summary>
+    public List<Mirror> Mirrors { get; } = new();
+
     public RenderSettings Settings { get; set; } = new();
 
     public void Clear()
@@ -59,6 +62,7 @@ public sealed class DrawList
         Count = 0;
         Cameras.Clear();
         Lights.Clear();
+        Mirrors.Clear();
     }
 
     public void Add(in DrawItem item)
