@@ -56,6 +56,9 @@ public sealed class DrawList
 
     public RenderSettings Settings { get; set; } = new();
 
+    /// <summary>Unscaled seconds of the frame, for shaders that animate on their own (stars, sparkle).</summary>
+    public double Time { get; set; }
+
     public void Clear()
     {
         Array.Clear(items, 0, Count);

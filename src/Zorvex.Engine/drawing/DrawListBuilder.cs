@@ -39,6 +39,7 @@ public sealed class DrawListBuilder : IWorldSystem, IDisposable
     {
         var list = List;
         list.Clear();
+        list.Time = world.Time.UnscaledTime;
         for (var i = 0; i < cameras.Count; i++)
         {
             InsertByDepth(list.Cameras, cameras[i]);
