@@ -12,6 +12,7 @@ internal sealed unsafe class GlMesh : IDisposable
     private readonly uint[] buffers = new uint[6];
     private uint indexBuffer;
     private uint shapeBuffer;
+    private uint[] indexScratch = Array.Empty<uint>();
 
     public GlMesh(GL gl, InstanceBuffers instances)
     {
@@ -89,8 +90,18 @@ internal sealed unsafe class GlMesh : IDisposable
             total += indices.Length;
         }
 
-        var all = new uint[total];
-        SubMeshes = new (int, int)[mesh.SubMeshes.Length];
+        // Meshes rebuilt every frame (lines, trails) come through here each time: reuse the scratch.
+        if (indexScratch.Length < total)
+        {
+            indexScratch = new uint[total];
+        }
+
+        if (SubMeshes.Length != mesh.SubMeshes.Length)
+        {
+            SubMeshes = new (int, int)[mesh.SubMeshes.Length];
+        }
+
+        var all = indexScratch;
         var at = 0;
         for (var s = 0; s < mesh.SubMeshes.Length; s++)
         {
@@ -103,7 +114,7 @@ internal sealed unsafe class GlMesh : IDisposable
         }
 
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, all, BufferUsageARB.StaticDraw);
+        gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, all.AsSpan(0, total), BufferUsageARB.StaticDraw);
     }
 
     private void UploadShapes(Mesh mesh)

@@ -82,11 +82,12 @@ public sealed unsafe partial class GlRenderer
         return program;
     }
 
+    // Flags are tested with masks: HasFlag boxes in unoptimised builds, and this runs for every draw.
     private void Feed(GlProgram program, in DrawItem item, GlMesh mesh, ShaderVariant variant)
     {
         gl.BindVertexArray(mesh.Vao);
         SendMatrix(program.Model, item.World);
-        if (variant.HasFlag(ShaderVariant.Skinned))
+        if ((variant & ShaderVariant.Skinned) != 0)
         {
             var count = Math.Min(item.Bones!.Length, SkinnedMeshRenderer.MaxBones);
             gl.BindBuffer(BufferTargetARB.UniformBuffer, bonesBuffer);
@@ -96,12 +97,12 @@ public sealed unsafe partial class GlRenderer
             }
         }
 
-        if (variant.HasFlag(ShaderVariant.BlendShapes))
+        if ((variant & ShaderVariant.BlendShapes) != 0)
         {
             FeedShapes(program, item.BlendWeights!, mesh);
         }
 
-        if (variant.HasFlag(ShaderVariant.Instanced))
+        if ((variant & ShaderVariant.Instanced) != 0)
         {
             var count = item.InstanceCount;
             ReadOnlySpan<Color> tints = item.InstanceColors ?? WhiteTints(count);

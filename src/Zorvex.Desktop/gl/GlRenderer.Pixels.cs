@@ -6,7 +6,9 @@ namespace Zorvex.Desktop;
 /// <summary>Reading drawn pixels back, as sRGB bytes with rows from the top, and saving them as PNG.</summary>
 public sealed unsafe partial class GlRenderer
 {
-    /// <summary>The window's back buffer as drawn by the last <see cref="Render(DrawList,int,int)"/>, before swapping.</summary>
+    /// <summary>
+    /// The window's back buffer as the last <see cref="Render(DrawList,int,int)"/> drew it, read before swapping.
+    /// </summary>
     public byte[] ReadPixels(int width, int height)
     {
         var pixels = new byte[width * height * 4];

@@ -53,10 +53,10 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>Items left out by frustum and layer culling in the last frame.</summary>
     public int Culled { get; private set; }
 
-    /// <summary>Draws a frame into the window's back buffer of <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
+    /// <summary>Draws a frame into the window's back buffer of the given size in pixels.</summary>
     public void Render(DrawList frame, int width, int height) => RenderFrame(frame, null, width, height);
 
-    /// <summary>Draws a frame into a render texture: cameras that would draw to the window draw there instead.</summary>
+    /// <summary>Draws a frame into a render texture: cameras that draw to the window draw there instead.</summary>
     public void Render(DrawList frame, RenderTexture target) => RenderFrame(frame, target, target.Width, target.Height);
 
     public void Dispose()
@@ -180,7 +180,8 @@ public sealed partial class GlRenderer : IDisposable
         gl.ClearColor(color.R, color.G, color.B, color.A);
         var mask = camera.Clear switch
         {
-            CameraClear.Sky or CameraClear.SolidColor => ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            CameraClear.Sky or CameraClear.SolidColor =>
+                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
             CameraClear.DepthOnly => ClearBufferMask.DepthBufferBit,
             _ => (ClearBufferMask)0,
         };
@@ -195,14 +196,15 @@ public sealed partial class GlRenderer : IDisposable
     private void DrawScene(in PassView view, bool sky)
     {
         passStamp++;
-        if (view.ClipPlane != Vector4.Zero)
-        {
-            gl.Enable(EnableCap.ClipDistance0);
-        }
-
         if (sky && list.Settings.Sky is { } skyMaterial)
         {
             DrawSky(view, skyMaterial);
+        }
+
+        // After the sky, which lies at infinity and writes no clip distance.
+        if (view.ClipPlane != Vector4.Zero)
+        {
+            gl.Enable(EnableCap.ClipDistance0);
         }
 
         queue.Build(list.Items, view.Mask, new Frustum(view.View * view.Projection), view.Eye);

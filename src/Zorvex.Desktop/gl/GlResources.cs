@@ -10,7 +10,8 @@ internal sealed unsafe class GlResources : IDisposable
 {
     private readonly GL gl;
     private readonly Dictionary<Mesh, GlMesh> meshes = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Texture2D, (uint Handle, int Version)> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture2D, (uint Handle, int Version)> textures =
+        new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<RenderTexture, (GlTarget Target, int Version)> targets =
         new(ReferenceEqualityComparer.Instance);
 

@@ -29,15 +29,23 @@ public sealed unsafe class GameWindow : IDisposable
         try
         {
             Samples = OpenWithContext(options);
+            Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+            RequireVersion(Gl);
         }
         catch
         {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            if (window is not null)
+            {
+                Dispose();
+            }
+            else
+            {
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            }
+
             throw;
         }
 
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        RequireVersion(Gl);
         VSync = options.VSync;
     }
 
@@ -114,7 +122,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullscreen() => IsFullscreen = !IsFullscreen;
 
-    /// <summary>Handles all waiting events: closing and resizing here, everything to <see cref="EventReceived"/>.</summary>
+    /// <summary>Handles waiting events: closing and resizing here, then each to <see cref="EventReceived"/>.</summary>
     public void PumpEvents()
     {
         SDL_Event e;
@@ -144,7 +152,11 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        SDL_GL_DestroyContext(context);
+        if (context is not null)
+        {
+            SDL_GL_DestroyContext(context);
+        }
+
         SDL_DestroyWindow(window);
         window = null;
         context = null;

@@ -45,7 +45,9 @@ public sealed class LineRenderer : Renderer
 
     public int PointCount => count;
 
-    /// <summary>The ribbon as last built: two vertices a point, the tangent in the normal, side × half width in uv.y.</summary>
+    /// <summary>
+    /// The ribbon as last built: two vertices a point, the tangent in the normal, side × half width in uv.y.
+    /// </summary>
     public Mesh Mesh => mesh;
 
     public override Bounds WorldBounds => count == 0 ? default : Bounds.FromPoints(points.AsSpan(0, count))

@@ -134,7 +134,8 @@ public static class Primitives
         for (var i = 0; i <= segments; i++)
         {
             var d = SphereDirection((float)i / segments * MathF.Tau, 0f);
-            b.Vertex(new Vector3(d.X * radius, y, d.Z * radius), normal, new Vector2(0.5f + (d.X * 0.5f), 0.5f + (d.Z * 0.5f)));
+            var uv = new Vector2(0.5f + (d.X * 0.5f), 0.5f + (d.Z * 0.5f));
+            b.Vertex(new Vector3(d.X * radius, y, d.Z * radius), normal, uv);
         }
 
         for (var i = 0; i < segments; i++)

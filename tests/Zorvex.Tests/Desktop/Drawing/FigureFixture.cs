@@ -26,17 +26,20 @@ internal sealed class FigureFixture
         ("ShinR", 10, new(0.11f, 0.5f, 0), new(0.11f, 0.06f, 0), 0.065f),
     };
 
+    private readonly Dictionary<string, Node> byName;
+
     private FigureFixture(SkinnedMeshRenderer renderer, Node[] bones)
     {
         Renderer = renderer;
         Bones = bones;
+        byName = bones.ToDictionary(bone => bone.Name);
     }
 
     public SkinnedMeshRenderer Renderer { get; }
 
     public Node[] Bones { get; }
 
-    public Node Bone(string name) => Bones[Array.FindIndex(Segments, s => s.Name == name)];
+    public Node Bone(string name) => byName[name];
 
     /// <summary>The chest's world centre, where the body is widest on screen.</summary>
     public Vector3 ChestCentre => Bone("Chest").TransformPoint(new Vector3(0, 0.08f, 0));

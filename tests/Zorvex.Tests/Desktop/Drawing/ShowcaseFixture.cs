@@ -136,7 +136,12 @@ internal sealed class ShowcaseFixture : IDisposable
 
     private void AddProps(Scene scene)
     {
-        var glass = new Material("Unlit") { Blend = BlendMode.Transparent, DepthWrite = false, Color = Teal.WithAlpha(0.45f) };
+        var glass = new Material("Unlit")
+        {
+            Blend = BlendMode.Transparent,
+            DepthWrite = false,
+            Color = Teal.WithAlpha(0.45f),
+        };
         var box = scene.CreateRoot("Glass");
         box.LocalPosition = new Vector3(1.5f, 0.5f, -0.3f);
         box.LocalEulerAngles = new Vector3(0, 30, 0);

@@ -4,6 +4,7 @@ using Zorvex.Desktop;
 
 namespace Zorvex.Tests.Desktop.Drawing;
 
+[Collection(WindowCollection.Name)]
 public sealed class WindowDrawingTests
 {
     private const int Width = 1280;
@@ -37,11 +38,13 @@ public sealed class WindowDrawingTests
         const int WarmUp = 5;
         const int Frames = 25;
         var clock = new Stopwatch();
+        var allocatedBefore = 0L;
         for (var frame = 0; frame < Frames; frame++)
         {
             if (frame == WarmUp)
             {
                 clock.Start();
+                allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             }
 
             window.PumpEvents();
@@ -54,7 +57,9 @@ public sealed class WindowDrawingTests
             }
         }
 
-        output.WriteLine($"{clock.Elapsed.TotalMilliseconds / (Frames - WarmUp):F1} ms a frame, {renderer.DrawCalls} draws, "
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var milliseconds = clock.Elapsed.TotalMilliseconds / (Frames - WarmUp);
+        output.WriteLine($"{milliseconds:F1} ms a frame, {renderer.DrawCalls} draws, "
             + $"{renderer.Triangles} triangles, {renderer.Culled} culled, window samples {window.Samples}");
         var pixels = renderer.ReadPixels(width, height);
         var path = Path.Combine(AppContext.BaseDirectory, "showcase.png");
@@ -62,6 +67,7 @@ public sealed class WindowDrawingTests
         output.WriteLine(path);
         Log.RemoveSink(Collect);
         Assert.Empty(shaderErrors);
+        Assert.Equal(0, allocated);
 
         var chest = At(pixels, scene.ToPixel(scene.Figure.ChestCentre, width, height));
         Assert.True(chest.R > 0.45f && chest.R > chest.B * 1.6f && chest.G > chest.B, $"figure's chest reads {chest}");
