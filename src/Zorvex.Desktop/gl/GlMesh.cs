@@ -37,6 +37,9 @@ internal sealed unsafe class GlMesh : IDisposable
 
     public int VertexCount { get; private set; }
 
+    /// <summary>The resource frame this copy last drew in.</summary>
+    public int LastUsedFrame { get; set; }
+
     public void Upload(Mesh mesh)
     {
         gl.BindVertexArray(Vao);

@@ -73,6 +73,7 @@ public sealed partial class GlRenderer : IDisposable
         DrawCalls = 0;
         Triangles = 0;
         Culled = 0;
+        resources.BeginFrame();
         lighting.Gather(frame.Lights);
         var main = MainCamera(frame);
         if (main is not null)

@@ -4,16 +4,20 @@ namespace Zorvex.Desktop;
 
 /// <summary>
 /// The GPU copies of meshes, textures and render targets, found by the engine object's identity and refreshed
-/// when its version moves. Nothing is allocated for an object that is already current.
+/// when its version moves. Nothing is allocated for an object that is already current. Copies nothing has
+/// drawn for <see cref="IdleFrames"/> frames are freed, so objects of unloaded scenes do not stay alive here.
 /// </summary>
 internal sealed unsafe class GlResources : IDisposable
 {
+    /// <summary>Frames a copy may go unused before it is freed: about ten seconds at 60 Hz.</summary>
+    public const int IdleFrames = 600;
+
     private readonly GL gl;
     private readonly Dictionary<Mesh, GlMesh> meshes = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Texture2D, (uint Handle, int Version)> textures =
-        new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<RenderTexture, (GlTarget Target, int Version)> targets =
-        new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture2D, TextureEntry> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<RenderTexture, TargetEntry> targets = new(ReferenceEqualityComparer.Instance);
+    private readonly List<object> idle = new();
+    private int frame;
 
     public GlResources(GL gl, int samples)
     {
@@ -30,6 +34,16 @@ internal sealed unsafe class GlResources : IDisposable
 
     public int Samples { get; }
 
+    /// <summary>Counts a frame, and every <see cref="IdleFrames"/> frames frees the copies left unused.</summary>
+    public void BeginFrame()
+    {
+        frame++;
+        if (frame % IdleFrames == 0)
+        {
+            FreeIdle();
+        }
+    }
+
     public GlMesh Mesh(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var gpu))
@@ -43,6 +57,7 @@ internal sealed unsafe class GlResources : IDisposable
             gpu.Upload(mesh);
         }
 
+        gpu.LastUsedFrame = frame;
         return gpu;
     }
 
@@ -52,14 +67,20 @@ internal sealed unsafe class GlResources : IDisposable
         switch (texture)
         {
             case Texture2D picture:
-                if (!textures.TryGetValue(picture, out var entry) || entry.Version != picture.Version)
+                if (!textures.TryGetValue(picture, out var entry))
                 {
-                    var handle = Upload(entry.Handle, picture.Width, picture.Height, picture.Pixels, picture.Filter,
-                        picture.Wrap);
-                    entry = (handle, picture.Version);
+                    entry = new TextureEntry();
                     textures[picture] = entry;
                 }
 
+                if (entry.Version != picture.Version)
+                {
+                    entry.Handle = Upload(entry.Handle, picture.Width, picture.Height, picture.Pixels, picture.Filter,
+                        picture.Wrap);
+                    entry.Version = picture.Version;
+                }
+
+                entry.LastUsedFrame = frame;
                 return entry.Handle;
             case RenderTexture target:
                 return Target(target).Texture;
@@ -70,14 +91,20 @@ internal sealed unsafe class GlResources : IDisposable
 
     public GlTarget Target(RenderTexture texture)
     {
-        if (!targets.TryGetValue(texture, out var entry) || entry.Version != texture.Version)
+        if (!targets.TryGetValue(texture, out var entry))
         {
-            entry.Target?.Dispose();
-            entry = (new GlTarget(gl, Math.Max(1, texture.Width), Math.Max(1, texture.Height), Samples),
-                texture.Version);
+            entry = new TargetEntry();
             targets[texture] = entry;
         }
 
+        if (entry.Target is null || entry.Version != texture.Version)
+        {
+            entry.Target?.Dispose();
+            entry.Target = new GlTarget(gl, Math.Max(1, texture.Width), Math.Max(1, texture.Height), Samples);
+            entry.Version = texture.Version;
+        }
+
+        entry.LastUsedFrame = frame;
         return entry.Target;
     }
 
@@ -88,14 +115,14 @@ internal sealed unsafe class GlResources : IDisposable
             mesh.Dispose();
         }
 
-        foreach (var (handle, _) in textures.Values)
+        foreach (var entry in textures.Values)
         {
-            gl.DeleteTexture(handle);
+            gl.DeleteTexture(entry.Handle);
         }
 
-        foreach (var (target, _) in targets.Values)
+        foreach (var entry in targets.Values)
         {
-            target.Dispose();
+            entry.Target?.Dispose();
         }
 
         gl.DeleteTexture(White);
@@ -126,5 +153,67 @@ internal sealed unsafe class GlResources : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)repeat);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)repeat);
         return handle;
+    }
+
+    private void FreeIdle()
+    {
+        var oldest = frame - IdleFrames;
+        idle.Clear();
+        foreach (var (mesh, gpu) in meshes)
+        {
+            if (gpu.LastUsedFrame < oldest)
+            {
+                gpu.Dispose();
+                idle.Add(mesh);
+            }
+        }
+
+        foreach (var (texture, entry) in textures)
+        {
+            if (entry.LastUsedFrame < oldest)
+            {
+                gl.DeleteTexture(entry.Handle);
+                idle.Add(texture);
+            }
+        }
+
+        foreach (var (texture, entry) in targets)
+        {
+            if (entry.LastUsedFrame < oldest)
+            {
+                entry.Target?.Dispose();
+                idle.Add(texture);
+            }
+        }
+
+        foreach (var key in idle)
+        {
+            switch (key)
+            {
+                case Mesh mesh:
+                    meshes.Remove(mesh);
+                    break;
+                case Texture2D texture:
+                    textures.Remove(texture);
+                    break;
+                case RenderTexture texture:
+                    targets.Remove(texture);
+                    break;
+            }
+        }
+    }
+
+    private sealed class TextureEntry
+    {
+        public uint Handle;
+        public int Version = -1;
+        public int LastUsedFrame;
+    }
+
+    private sealed class TargetEntry
+    {
+        public GlTarget? Target;
+        public int Version = -1;
+        public int LastUsedFrame;
     }
 }

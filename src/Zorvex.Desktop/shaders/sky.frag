@@ -67,6 +67,6 @@ void main()
     color = mix(color, p2.rgb, p2.a) + p2.rgb * (1.0 - p2.a);
     color *= _Tint.rgb;
     // The horizon melts into the fog so distant ground has no seam.
-    color = mix(color, uFogColor.rgb, uFogColor.a * (1.0 - smoothstep(0.44, 0.56, height)));
+    color = mix(color, uFogColor.rgb, uFogColor.a * (1.0 - smoothstep(0.5, 0.58, height)));
     outColor = finish(vec4(color, 1.0));
 }

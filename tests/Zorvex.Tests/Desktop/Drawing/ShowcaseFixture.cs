@@ -88,7 +88,7 @@ internal sealed class ShowcaseFixture : IDisposable
         sun.Add(new Light { Color = Color.FromHex(0xfff0dc), Intensity = 1.1f });
         var lamp = scene.CreateRoot("Lamp");
         lamp.LocalPosition = new Vector3(1.6f, 1.2f, -0.8f);
-        lamp.Add(new Light { Kind = LightKind.Point, Color = Magenta, Intensity = 0.9f, Range = 4f });
+        lamp.Add(new Light { Kind = LightKind.Point, Color = Magenta, Intensity = 0.6f, Range = 4f });
 
         AddGround(scene);
         AddFigure(scene);
@@ -211,7 +211,7 @@ internal sealed class ShowcaseFixture : IDisposable
         var crowd = scene.CreateRoot("Crowd").Add(new InstancedMeshRenderer
         {
             Mesh = Primitives.Capsule(0.25f, 1.5f, 12),
-            Material = new Material("Cel"),
+            Material = CrowdMaterial(),
         });
         const int Count = 40;
         crowd.Resize(Count);
@@ -225,6 +225,14 @@ internal sealed class ShowcaseFixture : IDisposable
             crowd.Set(i, Matrix4x4.CreateScale(1f, 0.8f + (random.NextSingle() * 0.5f), 1f)
                 * Matrix4x4.CreateTranslation(position), tint);
         }
+    }
+
+    private static Material CrowdMaterial()
+    {
+        var material = new Material("Cel");
+        material.SetFloat("_OutlineWidth", 0.03f);
+        material.SetColor("_RimColor", Amber.WithAlpha(0.5f));
+        return material;
     }
 
     private static Texture2D Glow()
