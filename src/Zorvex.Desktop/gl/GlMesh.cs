@@ -120,6 +120,7 @@ internal sealed unsafe class GlMesh : IDisposable
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, all.AsSpan(0, total), BufferUsageARB.StaticDraw);
     }
 
+    /// <summary>Deltas as texels, two a vertex a shape: position, then normal (zero when the shape has none).</summary>
     private void UploadShapes(Mesh mesh)
     {
         if (mesh.BlendShapes.Count == 0)
@@ -127,11 +128,17 @@ internal sealed unsafe class GlMesh : IDisposable
             return;
         }
 
-        var deltas = new Vector3[mesh.BlendShapes.Count * VertexCount];
+        var deltas = new Vector3[mesh.BlendShapes.Count * VertexCount * 2];
         for (var s = 0; s < mesh.BlendShapes.Count; s++)
         {
-            var shape = mesh.BlendShapes[s].PositionDeltas;
-            shape.AsSpan(0, Math.Min(shape.Length, VertexCount)).CopyTo(deltas.AsSpan(s * VertexCount));
+            var shape = mesh.BlendShapes[s];
+            var normals = shape.NormalDeltas ?? Array.Empty<Vector3>();
+            var start = s * VertexCount * 2;
+            for (var v = 0; v < VertexCount; v++)
+            {
+                deltas[start + (v * 2)] = v < shape.PositionDeltas.Length ? shape.PositionDeltas[v] : Vector3.Zero;
+                deltas[start + (v * 2) + 1] = v < normals.Length ? normals[v] : Vector3.Zero;
+            }
         }
 
         if (ShapeTexture == 0)

@@ -23,7 +23,7 @@ layout(std140) uniform Bones
 
 #ifdef BLEND_SHAPES
 #define MAX_ACTIVE_SHAPES 8
-uniform samplerBuffer uShapeDeltas;   // xyz position deltas, shape-major
+uniform samplerBuffer uShapeDeltas;   // per shape, per vertex: position delta, then normal delta
 uniform int uVertexCount;
 uniform int uShapeCount;
 uniform int uShapeIndex[MAX_ACTIVE_SHAPES];
@@ -43,10 +43,13 @@ out vec4 vColor;
 void main()
 {
     vec3 position = aPosition;
+    vec3 localNormal = aNormal;
 #ifdef BLEND_SHAPES
     for (int i = 0; i < uShapeCount; i++)
     {
-        position += texelFetch(uShapeDeltas, uShapeIndex[i] * uVertexCount + gl_VertexID).xyz * uShapeWeight[i];
+        int texel = (uShapeIndex[i] * uVertexCount + gl_VertexID) * 2;
+        position += texelFetch(uShapeDeltas, texel).xyz * uShapeWeight[i];
+        localNormal += texelFetch(uShapeDeltas, texel + 1).xyz * uShapeWeight[i];
     }
 #endif
 
@@ -64,7 +67,7 @@ void main()
 #endif
 
     vec4 world = model * vec4(position, 1.0);
-    vec3 normal = normalize(mat3(model) * aNormal);
+    vec3 normal = normalize(mat3(model) * localNormal);
 #ifdef OUTLINE
     world.xyz += normal * _OutlineWidth;
 #endif
