@@ -16,6 +16,7 @@ out vec4 outColor;
 
 const float StarCells = 70.0;   // grid cells across the unit sphere's box
 const float StarSize = 0.12;    // of a cell
+const float HaloReach = 2.2;    // planet radii
 
 vec3 stars(vec3 d)
 {
@@ -41,7 +42,13 @@ vec4 planet(vec3 d, vec4 body, vec4 color, vec3 lightFrom)
     }
 
     vec3 axis = normalize(body.xyz);
-    float angle = acos(clamp(dot(d, axis), -1.0, 1.0));
+    float c = dot(d, axis);
+    if (c < cos(min(body.w * HaloReach, 3.0)))
+    {
+        return vec4(0.0);
+    }
+
+    float angle = acos(clamp(c, -1.0, 1.0));
     float disc = 1.0 - smoothstep(body.w * 0.97, body.w, angle);
     // A point on the near hemisphere, for a lit crescent and a darker limb.
     vec3 side = d - axis * dot(d, axis);
@@ -49,7 +56,7 @@ vec4 planet(vec3 d, vec4 body, vec4 color, vec3 lightFrom)
     vec3 normal = normalize(-axis * sqrt(max(1.0 - r * r, 0.0)) + normalize(side + 1e-6) * r);
     float lit = smoothstep(-0.1, 0.15, dot(normal, lightFrom));
     vec3 shade = color.rgb * mix(0.22, 1.0, lit) * (1.0 - 0.35 * r * r);
-    float halo = (1.0 - smoothstep(body.w, body.w * 2.2, angle)) * 0.25;
+    float halo = (1.0 - smoothstep(body.w, body.w * HaloReach, angle)) * 0.25;
     return vec4(shade * disc + color.rgb * halo * (1.0 - disc), max(disc, 0.0));
 }
 
@@ -59,7 +66,11 @@ void main()
     vec3 turned = normalize((_RotationMatrix * vec4(d, 0.0)).xyz);
     float height = d.y * 0.5 + 0.5;
     vec3 color = mix(_BottomColor.rgb, _TopColor.rgb, smoothstep(0.35, 1.0, height));
-    color += stars(turned) * smoothstep(0.48, 0.62, height);
+    if (height > 0.48)
+    {
+        color += stars(turned) * smoothstep(0.48, 0.62, height);
+    }
+
     vec3 lightFrom = -uLightDir;
     vec4 p1 = planet(turned, _Planet1, _Planet1Color, lightFrom);
     color = mix(color, p1.rgb, p1.a) + p1.rgb * (1.0 - p1.a);

@@ -37,20 +37,25 @@ public sealed class WindowDrawingTests
         // The first frames build programs and upload meshes; time the steady ones after them.
         const int WarmUp = 5;
         const int Frames = 25;
-        var clock = new Stopwatch();
+        var frameMilliseconds = new double[Frames - WarmUp];
         var allocatedBefore = 0L;
         for (var frame = 0; frame < Frames; frame++)
         {
             if (frame == WarmUp)
             {
-                clock.Start();
                 allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             }
 
+            var start = Stopwatch.GetTimestamp();
             window.PumpEvents();
             scene.Advance(1.1f + (frame / 60f));
             renderer.Render(scene.Builder.List, width, height);
             window.Gl.Finish();
+            if (frame >= WarmUp)
+            {
+                frameMilliseconds[frame - WarmUp] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+
             if (frame < Frames - 1)
             {
                 window.SwapBuffers();
@@ -58,8 +63,9 @@ public sealed class WindowDrawingTests
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        var milliseconds = clock.Elapsed.TotalMilliseconds / (Frames - WarmUp);
-        output.WriteLine($"{milliseconds:F1} ms a frame, {renderer.DrawCalls} draws, "
+        // The machine may be shared: the fastest frame says most about the drawing itself.
+        output.WriteLine($"{frameMilliseconds.Min():F1} ms fastest frame, {frameMilliseconds.Average():F1} mean, "
+            + $"{renderer.DrawCalls} draws, "
             + $"{renderer.Triangles} triangles, {renderer.Culled} culled, window samples {window.Samples}");
         var pixels = renderer.ReadPixels(width, height);
         var path = Path.Combine(AppContext.BaseDirectory, "showcase.png");
