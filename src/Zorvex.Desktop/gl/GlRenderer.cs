@@ -132,6 +132,7 @@ public sealed partial class GlRenderer : IDisposable
             Eye = camera.Node.Position,
             Mask = camera.CullingMask,
             Viewport = pixels,
+            Scissor = pixels,
             EncodeSrgb = target is null,
             Target = target,
         };
@@ -142,6 +143,11 @@ public sealed partial class GlRenderer : IDisposable
     {
         var target = mirror.Target;
         var view = CameraView(main, width, height, target);
+        if (!ScreenRect(mirror, view.View * view.Projection, target.Width, target.Height, out view.Scissor))
+        {
+            return;
+        }
+
         var n = mirror.Normal;
         view.View = mirror.Reflection * view.View;
         view.Eye = Vector3.Transform(view.Eye, mirror.Reflection);
@@ -167,8 +173,9 @@ public sealed partial class GlRenderer : IDisposable
     {
         var v = view.Viewport;
         gl.Viewport((int)v.X, (int)v.Y, (uint)v.Z, (uint)v.W);
+        var s = view.Scissor;
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor((int)v.X, (int)v.Y, (uint)v.Z, (uint)v.W);
+        gl.Scissor((int)s.X, (int)s.Y, (uint)s.Z, (uint)s.W);
         gl.DepthMask(true);
         gl.ColorMask(true, true, true, true);
         var color = camera.Clear == CameraClear.Sky ? list.Settings.FogColor : camera.ClearColor;
@@ -190,8 +197,47 @@ public sealed partial class GlRenderer : IDisposable
         {
             gl.Clear(mask);
         }
+    }
 
-        gl.Disable(EnableCap.ScissorTest);
+    /// <summary>
+    /// The pixels of a target that a mirror's surface covers as the main camera sees it, padded by a pixel;
+    /// false when it is wholly off screen. A surface reaching behind the camera gets the whole target.
+    /// </summary>
+    private static bool ScreenRect(Mirror mirror, in Matrix4x4 worldToClip, int width, int height, out Vector4 rect)
+    {
+        const float PadPixels = 1f;
+        rect = new Vector4(0, 0, width, height);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        var half = mirror.Size * 0.5f;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? -half.X : half.X, corner < 2 ? -half.Y : half.Y, 0f);
+            var clip = Vector4.Transform(new Vector4(mirror.Node.TransformPoint(local), 1f), worldToClip);
+            if (clip.W <= 1e-4f)
+            {
+                return true;
+            }
+
+            var ndc = new Vector2(clip.X, clip.Y) / clip.W;
+            min = Vector2.Min(min, ndc);
+            max = Vector2.Max(max, ndc);
+        }
+
+        if (max.X < -1f || max.Y < -1f || min.X > 1f || min.Y > 1f)
+        {
+            return false;
+        }
+
+        var size = new Vector2(width, height);
+        var low = Vector2.Max(((Vector2.Clamp(min, -Vector2.One, Vector2.One) + Vector2.One) * 0.5f * size)
+            - new Vector2(PadPixels), Vector2.Zero);
+        var high = Vector2.Min(((Vector2.Clamp(max, -Vector2.One, Vector2.One) + Vector2.One) * 0.5f * size)
+            + new Vector2(PadPixels), size);
+        var x = MathF.Floor(low.X);
+        var y = MathF.Floor(low.Y);
+        rect = new Vector4(x, y, MathF.Ceiling(high.X) - x, MathF.Ceiling(high.Y) - y);
+        return true;
     }
 
     private void DrawScene(in PassView view, bool sky)
@@ -222,6 +268,7 @@ public sealed partial class GlRenderer : IDisposable
         }
 
         gl.Disable(EnableCap.ClipDistance0);
+        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
     }

@@ -18,6 +18,9 @@ internal struct PassView
     /// <summary>Pixels: x, y, width, height of the viewport.</summary>
     public Vector4 Viewport;
 
+    /// <summary>Pixels: the part of the target this pass may touch.</summary>
+    public Vector4 Scissor;
+
     /// <summary>True for the window, whose pixels are sRGB; render textures stay linear.</summary>
     public bool EncodeSrgb;
 

@@ -5,9 +5,15 @@ using static SDL.SDL3;
 namespace Zorvex.Desktop;
 
 /// <summary>
-/// The desktop window with its OpenGL 3.3 core context. Pump its events once a frame, draw through
-/// <see cref="Gl"/>, then <see cref="SwapBuffers"/>. Opening it without a display, or on a driver below
-/// OpenGL 3.3, throws one <see cref="DisplayUnavailableException"/> that says which.
+/// The desktop window with its OpenGL 3.3 core context. Opening it without a display, or on a driver below
+/// OpenGL 3.3, throws one <see cref="DisplayUnavailableException"/> that says which. A frame:
+/// <code>
+/// window.PumpEvents();                       // input handlers listen on EventReceived
+/// world.Step(delta);                         // a DrawListBuilder fills its list at the end of the frame
+/// var (w, h) = window.PixelSize;
+/// renderer.Render(builder.List, w, h);       // a GlRenderer made with window.Gl
+/// window.SwapBuffers();
+/// </code>
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {

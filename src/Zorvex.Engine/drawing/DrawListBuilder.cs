@@ -24,7 +24,10 @@ public sealed class DrawListBuilder : IWorldSystem, IDisposable
 
     public int RendererCount => renderers.Count;
 
-    /// <summary>Creates a builder and runs it at the end of every frame.</summary>
+    /// <summary>
+    /// Creates a builder and runs it at the end of every frame. Attach it before loading scenes: it learns of
+    /// components as they are enabled.
+    /// </summary>
     public static DrawListBuilder Attach(World world)
     {
         var builder = new DrawListBuilder(world);

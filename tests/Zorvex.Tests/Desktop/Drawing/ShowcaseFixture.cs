@@ -38,9 +38,8 @@ internal sealed class ShowcaseFixture : IDisposable
 
     public FigureFixture Figure => figure!;
 
-    public static Color SkyTop => Indigo;
-
-    public static Color FigureColor => Amber;
+    /// <summary>Where the crystal, which only the mirror shows, appears behind the glass.</summary>
+    public Vector3 CrystalInMirror { get; private set; }
 
     /// <summary>Advances the world to <paramref name="seconds"/> and poses everything for that moment.</summary>
     public void Advance(float seconds, float deltaSeconds = 1f / 60f)
@@ -176,15 +175,16 @@ internal sealed class ShowcaseFixture : IDisposable
         glow.Add(new SpriteRenderer { Material = glowMaterial, Size = new Vector2(0.7f, 0.7f) });
     }
 
-    private static void AddMirror(Scene scene)
+    private void AddMirror(Scene scene)
     {
         var mirrorNode = scene.CreateRoot("Mirror");
         mirrorNode.LocalPosition = new Vector3(-1.1f, 1.25f, 1.6f);
         mirrorNode.LocalEulerAngles = new Vector3(0, 20f, 0);
         var mirror = mirrorNode.Add(new Mirror
         {
-            Target = new RenderTexture(640, 360, "MirrorView"),
+            Target = new RenderTexture(1280, 720, "MirrorView"),
             MirrorOnlyMask = 1 << MirrorOnlyLayer,
+            Size = new Vector2(1.3f, 2.1f),
         });
         var surface = new Material("Mirror") { Color = new Color(0.85f, 0.95f, 1f), MainTexture = mirror.Target };
         var glass = mirrorNode.AddChild("Surface");
@@ -199,7 +199,8 @@ internal sealed class ShowcaseFixture : IDisposable
         var behind = mirrorNode.LocalPosition + (Vector3.Normalize(mirrorNode.LocalPosition - Eye) * 0.9f);
         var crystal = scene.CreateRoot("Crystal");
         crystal.Layer = MirrorOnlyLayer;
-        crystal.LocalPosition = Vector3.Transform(behind + new Vector3(0.25f, -0.45f, 0), mirror.Reflection);
+        CrystalInMirror = behind + new Vector3(0.25f, -0.45f, 0);
+        crystal.LocalPosition = Vector3.Transform(CrystalInMirror, mirror.Reflection);
         crystal.LocalEulerAngles = new Vector3(35, 45, 0);
         var green = new Material("Cel") { Color = Acid };
         green.SetColor("_EmissionColor", Acid * 0.3f);

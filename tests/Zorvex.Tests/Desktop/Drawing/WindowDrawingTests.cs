@@ -79,6 +79,9 @@ public sealed class WindowDrawingTests
         Assert.True(chest.R > 0.45f && chest.R > chest.B * 1.6f && chest.G > chest.B, $"figure's chest reads {chest}");
         var sky = At(pixels, (width / 2, 4));
         Assert.True(sky.B > sky.R && sky.B > sky.G && sky.B < 0.5f, $"sky reads {sky}");
+        var crystal = At(pixels, scene.ToPixel(scene.CrystalInMirror, width, height));
+        Assert.True(crystal.G > 0.5f && crystal.G > crystal.R && crystal.G > crystal.B * 2f,
+            $"the mirror should show the crystal where {crystal} is");
         var horizon = At(pixels, scene.ToPixel(new Vector3(30f, 0.5f, 60f), width, height));
         Assert.True(horizon.B > sky.B, $"fogged horizon {horizon} should be lighter than the top of the sky {sky}");
     }
