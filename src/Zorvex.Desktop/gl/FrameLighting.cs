@@ -16,7 +16,10 @@ internal sealed class FrameLighting
 
     public Vector3[] PointColors { get; } = new Vector3[MaxPointLights];
 
-    /// <summary>Takes the first directional light and the first point lights; spot lights light as points.</summary>
+    /// <summary>xyz the direction a spot shines, w the cosine of half its angle; -2 lights all round.</summary>
+    public Vector4[] PointCones { get; } = new Vector4[MaxPointLights];
+
+    /// <summary>Takes the first directional light and the first point and spot lights.</summary>
     public void Gather(List<Light> lights)
     {
         Direction = -Vector3.UnitY;
@@ -40,6 +43,10 @@ internal sealed class FrameLighting
             {
                 PointPositions[PointCount] = new Vector4(light.Node.Position, MathF.Max(light.Range, 0.01f));
                 PointColors[PointCount] = color;
+                var halfAngle = light.SpotAngle * 0.5f * Maths.Deg2Rad;
+                PointCones[PointCount] = light.Kind == LightKind.Spot
+                    ? new Vector4(Maths.NormalizeSafe(light.Node.Forward), MathF.Cos(halfAngle))
+                    : new Vector4(0, 0, 1, -2f);
                 PointCount++;
             }
         }

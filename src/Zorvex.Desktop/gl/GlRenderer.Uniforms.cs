@@ -30,9 +30,11 @@ public sealed unsafe partial class GlRenderer
         {
             fixed (Vector4* p = lighting.PointPositions)
             fixed (Vector3* c = lighting.PointColors)
+            fixed (Vector4* cone = lighting.PointCones)
             {
                 gl.Uniform4(points, FrameLighting.MaxPointLights, (float*)p);
                 gl.Uniform3(program.Find("uPointColor"), FrameLighting.MaxPointLights, (float*)c);
+                gl.Uniform4(program.Find("uPointCone"), FrameLighting.MaxPointLights, (float*)cone);
             }
         }
     }

@@ -8,8 +8,11 @@ uniform vec3 uAmbientGround;
 uniform int uPointCount;
 uniform vec4 uPointPos[MAX_POINT_LIGHTS];     // xyz world position, w range in metres
 uniform vec3 uPointColor[MAX_POINT_LIGHTS];   // colour × intensity
+uniform vec4 uPointCone[MAX_POINT_LIGHTS];    // spot direction, cosine of half the angle (-2 for points)
 
 const float ToneEdge = 0.05;
+const float ConeEdge = 0.03;   // of cosine: a spot's rim is crisp, as the tones are
+const float FalloffReach = 0.6;  // of the range, from its end: full strength nearer than that
 
 // How lit the surface is by the main light: 0 in shade, 1 in light.
 float mainTone(vec3 n)
@@ -26,8 +29,10 @@ vec3 celLight(vec3 n, vec3 worldPos, float tone)
         vec3 toLight = uPointPos[i].xyz - worldPos;
         float distance = length(toLight);
         float reach = clamp(1.0 - distance / uPointPos[i].w, 0.0, 1.0);
-        float facing = smoothstep(0.0, ToneEdge, dot(n, toLight / max(distance, 0.0001)));
-        light += uPointColor[i] * facing * reach * reach;
+        vec3 direction = toLight / max(distance, 0.0001);
+        float facing = smoothstep(0.0, ToneEdge, dot(n, direction));
+        float inCone = smoothstep(uPointCone[i].w, uPointCone[i].w + ConeEdge, dot(-direction, uPointCone[i].xyz));
+        light += uPointColor[i] * facing * inCone * smoothstep(0.0, FalloffReach, reach);
     }
 
     return light;

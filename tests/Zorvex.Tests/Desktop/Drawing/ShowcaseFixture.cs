@@ -87,7 +87,12 @@ internal sealed class ShowcaseFixture : IDisposable
         sun.Add(new Light { Color = Color.FromHex(0xfff0dc), Intensity = 1.1f });
         var lamp = scene.CreateRoot("Lamp");
         lamp.LocalPosition = new Vector3(1.6f, 1.2f, -0.8f);
-        lamp.Add(new Light { Kind = LightKind.Point, Color = Magenta, Intensity = 0.6f, Range = 4f });
+        lamp.Add(new Light { Kind = LightKind.Point, Color = Magenta, Intensity = 0.35f, Range = 4f });
+
+        var spot = scene.CreateRoot("Spot");
+        spot.LocalPosition = new Vector3(-1.5f, 4f, -2.5f);
+        spot.LookAt(new Vector3(0.3f, 0f, -0.4f));
+        spot.Add(new Light { Kind = LightKind.Spot, Color = Amber, Intensity = 1.5f, Range = 10f, SpotAngle = 24f });
 
         AddGround(scene);
         AddFigure(scene);
