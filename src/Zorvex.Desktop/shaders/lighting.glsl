@@ -12,7 +12,7 @@ uniform vec4 uPointCone[MAX_POINT_LIGHTS];    // spot direction, cosine of half 
 
 const float ToneEdge = 0.05;
 const float ConeEdge = 0.03;   // of cosine: a spot's rim is crisp, as the tones are
-const float FalloffReach = 0.6;  // of the range, from its end: full strength nearer than that
+const float FalloffReach = 0.6;  // reach (1 at the light, 0 at its range) above which it is at full strength
 
 // How lit the surface is by the main light: 0 in shade, 1 in light.
 float mainTone(vec3 n)
