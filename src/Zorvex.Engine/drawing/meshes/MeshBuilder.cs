@@ -1,38 +1,68 @@
 namespace Zorvex.Engine;
 
 /// <summary>
-/// Collects vertices and triangles for a mesh. Triangles wind clockwise seen from their front, the engine's
-/// convention, so the face normal is the cross product of the first two edges.
+/// Collects vertices and triangles for a mesh, one index list per material slot, with optional skin weights
+/// and blend shapes. Shapes are built by moving vertices that already exist: see <see cref="AddBlendShape"/>.
 /// </summary>
 public sealed class MeshBuilder
 {
     private readonly List<Vector3> positions = new();
     private readonly List<Vector3> normals = new();
     private readonly List<Vector2> uvs = new();
-    private readonly List<int> indices = new();
+    private readonly List<Color> colors = new();
+    private readonly List<SkinWeights> skin = new();
+    private readonly List<List<int>> subMeshes = new();
+    private readonly List<(string Name, Dictionary<int, Vector3> Deltas)> shapes = new();
 
     public int VertexCount => positions.Count;
 
-    public int Vertex(Vector3 position, Vector3 normal, Vector2 uv)
+    /// <summary>The material slot new triangles go to.</summary>
+    public int Slot { get; set; }
+
+    /// <summary>Adds a vertex; skin weights matter only when the mesh is built with bind poses.</summary>
+    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, SkinWeights weights = default,
+        Color? color = null)
     {
         positions.Add(position);
-        normals.Add(normal);
+        normals.Add(Maths.NormalizeSafe(normal));
         uvs.Add(uv);
+        colors.Add(color ?? Color.White);
+        skin.Add(weights);
         return positions.Count - 1;
     }
 
-    public void Triangle(int a, int b, int c)
+    public Vector3 PositionOf(int vertex) => positions[vertex];
+
+    public Vector3 NormalOf(int vertex) => normals[vertex];
+
+    /// <summary>Front faces are those for which cross(b - a, c - a) points out: clockwise as seen on screen.</summary>
+    public void AddTriangle(int a, int b, int c)
     {
-        indices.Add(a);
-        indices.Add(b);
-        indices.Add(c);
+        while (subMeshes.Count <= Slot)
+        {
+            subMeshes.Add(new List<int>());
+        }
+
+        var list = subMeshes[Slot];
+        list.Add(a);
+        list.Add(b);
+        list.Add(c);
     }
 
-    /// <summary>Two triangles over a quad whose corners run clockwise seen from the front.</summary>
-    public void Quad(int a, int b, int c, int d)
+    /// <summary>Two triangles over a quad whose corners a, b, c, d run clockwise seen from the front.</summary>
+    public void AddQuad(int a, int b, int c, int d)
     {
-        Triangle(a, b, c);
-        Triangle(a, c, d);
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+
+    /// <summary>Moves the vertices in [first, last) for good, before any blend shape is recorded over them.</summary>
+    public void Reshape(int first, int last, Func<Vector3, Vector3> move)
+    {
+        for (var v = first; v < last; v++)
+        {
+            positions[v] = move(positions[v]);
+        }
     }
 
     /// <summary>
@@ -49,7 +79,7 @@ public sealed class MeshBuilder
                 var u = (float)i / columns;
                 var v = (float)j / rows;
                 var (position, normal) = surface(u, v);
-                Vertex(position, normal, new Vector2(u, v));
+                AddVertex(position, normal, new Vector2(u, v));
             }
         }
 
@@ -59,12 +89,37 @@ public sealed class MeshBuilder
             for (var i = 0; i < columns; i++)
             {
                 var a = start + (j * stride) + i;
-                Quad(a, a + stride, a + stride + 1, a + 1);
+                AddQuad(a, a + stride, a + stride + 1, a + 1);
             }
         }
     }
 
-    public Mesh ToMesh(string name)
+    /// <summary>
+    /// Records a blend shape: for each vertex in [first, last) the delta that <paramref name="move"/> gives from its
+    /// rest position. Deltas from several calls with the same name add up.
+    /// </summary>
+    public void AddBlendShape(string name, int first, int last, Func<Vector3, Vector3> move)
+    {
+        var index = shapes.FindIndex(shape => shape.Name == name);
+        if (index < 0)
+        {
+            shapes.Add((name, new Dictionary<int, Vector3>()));
+            index = shapes.Count - 1;
+        }
+
+        var deltas = shapes[index].Deltas;
+        for (var v = first; v < last; v++)
+        {
+            var delta = move(positions[v]) - positions[v];
+            if (delta.LengthSquared() > 1e-12f)
+            {
+                deltas[v] = deltas.TryGetValue(v, out var existing) ? existing + delta : delta;
+            }
+        }
+    }
+
+    /// <summary>Makes the mesh; bind poses are the inverse rest matrices of the bones, if skinned.</summary>
+    public Mesh Build(string name, Matrix4x4[]? bindPoses = null)
     {
         var mesh = new Mesh
         {
@@ -72,8 +127,27 @@ public sealed class MeshBuilder
             Positions = positions.ToArray(),
             Normals = normals.ToArray(),
             Uvs = uvs.ToArray(),
-            SubMeshes = new[] { indices.ToArray() },
+            Colors = colors.ToArray(),
+            SubMeshes = subMeshes.Count == 0 ? new[] { Array.Empty<int>() } : subMeshes.Select(s => s.ToArray()).ToArray(),
         };
+        if (bindPoses is not null)
+        {
+            mesh.BindPoses = bindPoses;
+            mesh.BoneIndices = skin.Select(s => s.Bones).ToArray();
+            mesh.BoneWeights = skin.Select(s => s.Weights).ToArray();
+        }
+
+        foreach (var (shapeName, deltas) in shapes)
+        {
+            var array = new Vector3[positions.Count];
+            foreach (var (vertex, delta) in deltas)
+            {
+                array[vertex] = delta;
+            }
+
+            mesh.BlendShapes.Add(new BlendShape(shapeName, array));
+        }
+
         mesh.MarkChanged();
         return mesh;
     }

@@ -20,7 +20,7 @@ public static class Primitives
         Face(b, h, -Vector3.UnitY, -Vector3.UnitZ);
         Face(b, h, Vector3.UnitZ, Vector3.UnitY);
         Face(b, h, -Vector3.UnitZ, Vector3.UnitY);
-        return b.ToMesh("Box");
+        return b.Build("Box");
     }
 
     public static Mesh Box(float size = 1f) => Box(new Vector3(size));
@@ -33,7 +33,7 @@ public static class Primitives
             var n = SphereDirection(u * MathF.Tau, (v - 0.5f) * MathF.PI);
             return (n * radius, n);
         });
-        return b.ToMesh("Sphere");
+        return b.Build("Sphere");
     }
 
     /// <summary>A capsule along y: total height includes both caps.</summary>
@@ -63,7 +63,7 @@ public static class Primitives
             var n = SphereDirection(u * MathF.Tau, latitude);
             return ((n * radius) + new Vector3(0, offset, 0), n);
         });
-        return b.ToMesh("Capsule");
+        return b.Build("Capsule");
     }
 
     /// <summary>A closed cylinder along y.</summary>
@@ -78,7 +78,7 @@ public static class Primitives
         });
         Cap(b, radius, half, segments, up: true);
         Cap(b, radius, -half, segments, up: false);
-        return b.ToMesh("Cylinder");
+        return b.Build("Cylinder");
     }
 
     /// <summary>A flat square on the xz plane facing +y, split into cells.</summary>
@@ -87,7 +87,7 @@ public static class Primitives
         var b = new MeshBuilder();
         var half = size * 0.5f;
         b.Grid(cells, cells, (u, v) => (new Vector3((u * size) - half, 0, (v * size) - half), Vector3.UnitY));
-        return b.ToMesh("Plane");
+        return b.Build("Plane");
     }
 
     /// <summary>A square on the xy plane facing -z, towards a camera that looks along +z.</summary>
@@ -96,7 +96,7 @@ public static class Primitives
         var b = new MeshBuilder();
         var half = size * 0.5f;
         b.Grid(1, 1, (u, v) => (new Vector3((u * size) - half, (v * size) - half, 0), -Vector3.UnitZ));
-        return b.ToMesh("Quad");
+        return b.Build("Quad");
     }
 
     /// <summary>
@@ -119,34 +119,34 @@ public static class Primitives
             for (var i = 0; i <= 1; i++)
             {
                 var corner = (normal + (right * ((i * 2) - 1)) + (up * ((j * 2) - 1))) * half;
-                b.Vertex(corner, normal, new Vector2(i, j));
+                b.AddVertex(corner, normal, new Vector2(i, j));
             }
         }
 
-        b.Quad(start, start + 2, start + 3, start + 1);
+        b.AddQuad(start, start + 2, start + 3, start + 1);
     }
 
     private static void Cap(MeshBuilder b, float radius, float y, int segments, bool up)
     {
         var normal = up ? Vector3.UnitY : -Vector3.UnitY;
-        var centre = b.Vertex(new Vector3(0, y, 0), normal, new Vector2(0.5f, 0.5f));
+        var centre = b.AddVertex(new Vector3(0, y, 0), normal, new Vector2(0.5f, 0.5f));
         var first = b.VertexCount;
         for (var i = 0; i <= segments; i++)
         {
             var d = SphereDirection((float)i / segments * MathF.Tau, 0f);
             var uv = new Vector2(0.5f + (d.X * 0.5f), 0.5f + (d.Z * 0.5f));
-            b.Vertex(new Vector3(d.X * radius, y, d.Z * radius), normal, uv);
+            b.AddVertex(new Vector3(d.X * radius, y, d.Z * radius), normal, uv);
         }
 
         for (var i = 0; i < segments; i++)
         {
             if (up)
             {
-                b.Triangle(centre, first + i + 1, first + i);
+                b.AddTriangle(centre, first + i + 1, first + i);
             }
             else
             {
-                b.Triangle(centre, first + i, first + i + 1);
+                b.AddTriangle(centre, first + i, first + i + 1);
             }
         }
     }
