@@ -35,9 +35,6 @@ public abstract class IKSolver : Component
         pose.RememberWritten();
     }
 
-    /// <summary>Forces the bone list to be collected again on the next frame, after the bones were changed.</summary>
-    protected void BonesChanged() => pose = null;
-
     /// <summary>Every bone this solver writes to, so that their given pose can be kept.</summary>
     protected abstract Node[] CollectBones();
 

@@ -16,7 +16,7 @@ public sealed class SpringChain : Component
     private bool settled;
 
     /// <summary>The first bone; its own node when unset.</summary>
-    public Node? Root { get; set; }
+    public Node? Root { get; init; }
 
     /// <summary>Pull back towards the given pose, per second squared: higher is stiffer.</summary>
     public float Stiffness { get; set; } = 60f;
