@@ -70,6 +70,27 @@ public sealed class TriggerAndBodyTests : IDisposable
     }
 
     [Fact]
+    public void WithinAStepEntersComeBeforeStays()
+    {
+        var hand = world.CreateNode("Hand");
+        hand.Position = new Vector3(-1f, 0f, 0f);
+        hand.Add(new SphereCollider { Radius = 0.2f });
+        var journal = hand.Add(new Journal());
+        foreach (var (name, x) in new[] { ("Wide", 0f), ("Narrow", 0.5f) })
+        {
+            var zone = world.CreateNode(name);
+            zone.Position = new Vector3(x, 0f, 0f);
+            zone.Add(new SphereCollider { Radius = x == 0f ? 1.5f : 0.5f, IsTrigger = true });
+        }
+
+        world.Step(FixedStep);
+        hand.Position = new Vector3(0.4f, 0f, 0f);
+        world.Step(FixedStep);
+
+        Assert.Equal(new[] { "enter Wide", "enter Narrow", "stay Wide" }, journal.Lines);
+    }
+
+    [Fact]
     public void DisablingAColliderInsideATriggerEndsTheOverlap()
     {
         var zone = world.CreateNode("Zone");
