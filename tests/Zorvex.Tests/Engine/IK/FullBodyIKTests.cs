@@ -165,6 +165,11 @@ public sealed class FullBodyIKTests : IDisposable
         Assert.Equal(new Vector3(0.68f, 1.4f, 0f), rig.RightHand.Position);
 
         body.Weight = 1f;
+        world.Step(Frame);
+        body.Enabled = false;
+        Assert.Equal(new Vector3(0.68f, 1.4f, 0f), rig.RightHand.Position);
+
+        body.Enabled = true;
         world.DestroyImmediate(reach);
         world.Step(Frame);
         Assert.Equal(new Vector3(0.68f, 1.4f, 0f), rig.RightHand.Position);
