@@ -16,7 +16,8 @@ public sealed class InGamePhysicsTests : IDisposable
 
     public void Dispose() => StaticServices.ResetAll();
 
-    private void Pause(InGameSignals.PauseState state) => bus.Fire(new InGameSignals.ChangePauseState { State = state });
+    private void Pause(InGameSignals.PauseState state) =>
+        bus.Fire(new InGameSignals.ChangePauseState { State = state });
 
     [Theory]
     [InlineData(InGameSignals.PauseState.PauseOn, false)]
