@@ -10,8 +10,9 @@ public static class CommonTreeScene
 
     public static void Build(Scene scene)
     {
-        // The looks serve every later scene, and scenes see only the project scope above their own.
+        // The looks and messages serve every later scene, and scenes see only the project scope above their own.
         scene.World.Container.Install(SceneLooks.CreateInstaller());
+        scene.World.Container.Install(new MessageInstaller { messages = CoreMessages.Table });
         var gameRoot = scene.CreateRoot("GameRoot");
         gameRoot.Add(new GameRoot());
         var rig = gameRoot.AddChild("CameraRig");

@@ -8,6 +8,12 @@ public sealed class CoreBundles : IAssetBundles
 {
     private const int PlaceholderTextureSize = 4;
 
+    /// <summary>Each report's main scene comes in a bundle of its own; the continuous stage has none.</summary>
+    private static readonly string[] ReportScenes =
+    {
+        SceneAlias.REPORT_01, SceneAlias.REPORT_02, SceneAlias.REPORT_03, SceneAlias.REPORT_04, SceneAlias.REPORT_KOYU,
+    };
+
     private readonly Dictionary<string, List<string>> assetsByBundle = new(StringComparer.Ordinal);
     private readonly HashSet<string> pictureBundles;
     private readonly HashSet<string> loaded = new(StringComparer.Ordinal);
@@ -24,6 +30,11 @@ public sealed class CoreBundles : IAssetBundles
             }
 
             names.Add(entry.assetName);
+        }
+
+        foreach (var scene in ReportScenes)
+        {
+            assetsByBundle.Add(ReportSceneAssetBundleLoader.BundleNameOf(scene), new List<string> { scene });
         }
 
         pictureBundles = new HashSet<string>(StringComparer.Ordinal)
