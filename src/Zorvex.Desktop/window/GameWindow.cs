@@ -58,6 +58,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The context's functions; only the thread that opened the window may call them.</summary>
     public GL Gl { get; }
 
+    /// <summary>The platform's id for the window, to match its events.</summary>
+    public uint Id => (uint)SDL_GetWindowID(window);
+
+    /// <summary>The platform's window handle.</summary>
+    public nint Handle => (nint)window;
+
     /// <summary>Multisample count the window got: 4 normally, 0 when the driver had none to give.</summary>
     public int Samples { get; }
 

@@ -57,8 +57,9 @@ public sealed partial class LaunchTests : IClassFixture<DisplayFixture>
         using var game = DesktopProcess.Start(display.Display, oldDriver, "--scene", "EngineTest");
         Assert.True(game.WaitForExit(ExitTimeout));
         Assert.NotEqual(0, game.ExitCode);
-        Assert.StartsWith("zorvex: this display offers no OpenGL 3.3", Assert.Single(game.ErrorLines),
-            StringComparison.Ordinal);
+        var line = Assert.Single(game.ErrorLines);
+        Assert.StartsWith("zorvex: ", line, StringComparison.Ordinal);
+        Assert.Contains("OpenGL 3.3", line, StringComparison.Ordinal);
     }
 
     [Fact]

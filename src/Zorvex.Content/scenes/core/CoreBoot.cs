@@ -8,16 +8,19 @@ namespace Zorvex.Content;
 /// </summary>
 public static class CoreBoot
 {
-    /// <summary>Returns the platform stand-in, which the host tells of pauses and focus changes.</summary>
+    /// <summary>
+    /// Returns the platform stand-in, which the host tells of pauses and focus changes. A developer may open
+    /// another registered scene first instead of the launch screen.
+    /// </summary>
     public static StandaloneHeadsetStandIn Start(World world, string dataDirectory, LaunchSettings launch,
-        string systemLanguage, CoreSceneSettings? settings = null)
+        string systemLanguage, CoreSceneSettings? settings = null, string firstScene = SceneAlias.LAUNCH_LOADING)
     {
         var platform = new StandaloneHeadsetStandIn(dataDirectory);
         CloudStorageManager.Platform = platform;
         Config.SystemLanguage = systemLanguage;
         launch.ApplyTo(PlayerPreferenceFile.Load(dataDirectory));
         CoreScenes.Register(world, settings);
-        world.Scenes.Load(SceneAlias.LAUNCH_LOADING);
+        world.Scenes.Load(firstScene);
         return platform;
     }
 
