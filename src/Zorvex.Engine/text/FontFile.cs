@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using SkiaSharp;
 
 namespace Zorvex.Engine;
@@ -23,7 +24,7 @@ public static class FontFile
             g.Codepoint, g.Advance, g.Plane.X, g.Plane.Y, g.Plane.Z, g.Plane.W, g.Uv.X, g.Uv.Y, g.Uv.Z, g.Uv.W,
         }).ToArray();
         var data = new FontFileData(font.Metrics, glyphs);
-        File.WriteAllText(basePath + MetricsSuffix, JsonSerializer.Serialize(data));
+        File.WriteAllText(basePath + MetricsSuffix, JsonSerializer.Serialize(data, FontFileJson.Default.FontFileData));
 
         var atlas = font.Atlas;
         using var bitmap = new SKBitmap(new SKImageInfo(atlas.Width, atlas.Height, SKColorType.Gray8));
@@ -48,7 +49,7 @@ public static class FontFile
         var basePath = Path.Combine(directory, name);
         try
         {
-            var data = JsonSerializer.Deserialize<FontFileData>(File.ReadAllText(basePath + MetricsSuffix))
+            var data = JsonSerializer.Deserialize(File.ReadAllText(basePath + MetricsSuffix), FontFileJson.Default.FontFileData)
                 ?? throw new InvalidDataException("empty metrics");
             var atlas = LoadAtlas(basePath + AtlasSuffix, name);
             var glyphs = data.Glyphs.Select(ToGlyph);
@@ -90,6 +91,12 @@ public static class FontFile
         atlas.MarkChanged();
         return atlas;
     }
+}
 
-    private sealed record FontFileData(FontMetrics Metrics, float[][] Glyphs);
+/// <summary>The metrics file: line metrics, then one row of ten numbers a glyph (see <see cref="Glyph"/>).</summary>
+internal sealed record FontFileData(FontMetrics Metrics, float[][] Glyphs);
+
+[JsonSerializable(typeof(FontFileData))]
+internal sealed partial class FontFileJson : JsonSerializerContext
+{
 }
