@@ -27,6 +27,8 @@ public class Dropdown : Selectable, IPointerClickHandler
 
     public Color OptionColor { get; set; } = Color.FromHex(0x2b3060);
 
+    public Color OptionTextColor { get; set; } = Color.FromHex(0xf4f1ea);
+
     public UiEvent<int> OnValueChanged { get; } = new();
 
     public bool IsOpen => list is not null;
@@ -103,8 +105,11 @@ public class Dropdown : Selectable, IPointerClickHandler
         var box = rect.Rect.Transform(canvas.ToCanvas(Node));
         var height = (Options.Count * OptionHeight) + (2 * ListPadding);
         list = canvas.Node.AddChild($"{Node.Name} List");
-        list.Add(new RectTransform()).Place(Vector2.Zero, new Vector2(box.Width, height),
-            box.Min - canvas.Rect.Min, new Vector2(0f, 1f));
+        // Below the control when the list fits there, else above it.
+        var below = box.Y - height >= canvas.Rect.Y;
+        var corner = below ? box.Min : new Vector2(box.X, box.Y + box.Height);
+        list.Add(new RectTransform()).Place(Vector2.Zero, new Vector2(box.Width, height), corner - canvas.Rect.Min,
+            new Vector2(0f, below ? 1f : 0f));
         list.Add(new Image { Color = ListColor, CornerRadius = ListRadius });
         for (var i = 0; i < Options.Count; i++)
         {
@@ -142,7 +147,7 @@ public class Dropdown : Selectable, IPointerClickHandler
         node.Add(new RectTransform()).Place(new Vector2(0f, 1f), new Vector2(width - (2 * ListPadding), OptionHeight),
             new Vector2(ListPadding, -ListPadding - (index * OptionHeight)), new Vector2(0f, 1f));
         node.Add(new Image { Color = OptionColor, CornerRadius = OptionRadius });
-        var button = node.Add(new Button { HoverScale = 1f, PressedScale = 0.98f, Navigation = NavigationMode.Explicit });
+        var button = node.Add(new Option(this) { HoverScale = 1f, PressedScale = 0.98f, Navigation = NavigationMode.Explicit });
         button.OnClick.AddListener(Choose, index);
 
         var labelNode = node.AddChild("Label");
@@ -150,7 +155,7 @@ public class Dropdown : Selectable, IPointerClickHandler
         var label = labelNode.Add(new Label
         {
             Font = Caption?.Font,
-            Color = Caption?.Color ?? Color.White,
+            Color = OptionTextColor,
             Settings = (Caption?.Settings ?? new TextSettings()) with { VerticalAlign = TextVerticalAlign.Middle },
         });
         label.SetText(Options[index]);
@@ -168,5 +173,18 @@ public class Dropdown : Selectable, IPointerClickHandler
         Value = index;
         Close();
         UiSystem.For(World).Navigator.Select(this);
+    }
+
+    /// <summary>An option of the open list; cancel on it closes the list.</summary>
+    private sealed class Option : Button
+    {
+        private readonly Dropdown owner;
+
+        public Option(Dropdown owner)
+        {
+            this.owner = owner;
+        }
+
+        public override bool Cancel() => owner.Cancel();
     }
 }

@@ -311,9 +311,10 @@ public sealed class UiPointer
     {
         for (var n = from; n is not null; n = n.Parent)
         {
-            foreach (var component in n.Components)
+            var components = n.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is T && component.IsActiveAndEnabled)
+                if (components[i] is T && components[i].IsActiveAndEnabled)
                 {
                     return n;
                 }
@@ -338,11 +339,12 @@ public sealed class UiPointer
         }
 
         var start = handlers.Count;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is T)
+            if (components[i] is T)
             {
-                handlers.Add(component);
+                handlers.Add(components[i]);
             }
         }
 

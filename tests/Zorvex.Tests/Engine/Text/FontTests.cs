@@ -1,5 +1,6 @@
 namespace Zorvex.Tests.Engine.Text;
 
+[Collection(Zorvex.Tests.Engine.UI.LogCountingCollection.Name)]
 public sealed class FontTests
 {
     private const string SystemFonts = "/usr/share/fonts";

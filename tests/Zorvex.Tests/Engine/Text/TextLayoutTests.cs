@@ -1,5 +1,6 @@
 namespace Zorvex.Tests.Engine.Text;
 
+[Collection(Zorvex.Tests.Engine.UI.LogCountingCollection.Name)]
 public sealed class TextLayoutTests
 {
     private const float Size = 20f;

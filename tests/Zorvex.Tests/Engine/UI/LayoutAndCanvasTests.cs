@@ -20,7 +20,11 @@ public sealed class LayoutAndCanvasTests
         var node = world.CreateNode("Panel");
         var transform = node.Add(new RectTransform
         {
-            AnchorMin = min, AnchorMax = max, Pivot = pivot, SizeDelta = size, AnchoredPosition = position,
+            AnchorMin = min,
+            AnchorMax = max,
+            Pivot = pivot,
+            SizeDelta = size,
+            AnchoredPosition = position,
         });
         transform.Layout(new UiRect(0, 0, 400, 200));
         Assert.Equal(local, new Vector2(node.LocalPosition.X, node.LocalPosition.Y));

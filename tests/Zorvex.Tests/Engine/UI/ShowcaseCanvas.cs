@@ -91,6 +91,8 @@ internal sealed class ShowcaseCanvas
 
     public static IEnumerable<Font> Fonts => Languages.Select(l => l.Font).Distinct().Select(TestFonts.Get);
 
+    private static void Inset(RectTransform rect) => rect.Stretch().SizeDelta = new Vector2(-28f, -8f);
+
     private static float Row(int index) => -24f - (index * 72f);
 
     private static Image Image(Node parent, string name, Action<RectTransform> place, Color color, float radius = 0f)
@@ -170,8 +172,8 @@ internal sealed class ShowcaseCanvas
     {
         var box = Image(parent, "Name", r => r.Place(new Vector2(0.5f, 1f), new Vector2(380, 56), new Vector2(0, Row(row)),
             new Vector2(0.5f, 1f)), Paper, 12f);
-        var text = AddLabel(box.Node, "Text", r => r.Stretch(14f), "", TextSize, color: Ink);
-        var hint = AddLabel(box.Node, "Placeholder", r => r.Stretch(14f), "Type your name", TextSize,
+        var text = AddLabel(box.Node, "Text", Inset, "", TextSize, color: Ink);
+        var hint = AddLabel(box.Node, "Placeholder", Inset, "Type your name", TextSize,
             color: Ink.WithAlpha(0.45f));
         return box.Node.Add(new TextField { TextLabel = text, Placeholder = hint, CharacterLimit = 16 });
     }
@@ -180,7 +182,7 @@ internal sealed class ShowcaseCanvas
     {
         var box = Image(parent, "Language", r => r.Place(new Vector2(0.5f, 1f), new Vector2(380, 56), new Vector2(0, Row(row)),
             new Vector2(0.5f, 1f)), Teal, 12f);
-        var caption = AddLabel(box.Node, "Caption", r => r.Stretch(14f), "", TextSize, color: Ink);
+        var caption = AddLabel(box.Node, "Caption", Inset, "", TextSize, color: Ink);
         var dropdown = box.Node.Add(new Dropdown { Caption = caption });
         dropdown.Options.AddRange(new[] { "English", "Deutsch", "Français", "Español" });
         dropdown.SetValueWithoutNotify(0);

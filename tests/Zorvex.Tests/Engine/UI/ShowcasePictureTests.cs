@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Zorvex.Tests.Engine.UI;
 
+[Collection(LogCountingCollection.Name)]
 public sealed class ShowcasePictureTests
 {
     [Fact]
@@ -26,6 +27,70 @@ public sealed class ShowcasePictureTests
         {
             Assert.True(BrightPixels(picture, showcase, label.Node) > 200, $"no text drawn for {label.Text}");
         }
+    }
+
+    [Fact]
+    public void ControlsShowTheirStatesOnTheScreen()
+    {
+        using var world = new World();
+        var showcase = ShowcaseCanvas.Build(world);
+        world.Step(1 / 60.0);
+        var pointer = new UiPointer(world);
+        var nav = UiSystem.For(world).Navigator;
+        nav.Select(showcase.Field);
+        nav.Type("Lirae");
+        showcase.Toggle.IsOn = true;
+        showcase.Dropdown.Open();
+        pointer.UpdateScreen(showcase.ScreenPoint(showcase.Options.Node), pressed: true);
+        for (var i = 0; i < 12; i++)
+        {
+            world.Step(1 / 60.0);
+        }
+
+        var list = new DrawList();
+        showcase.Canvas.Submit(list);
+        using var picture = new DrawListPicture(1280, 720, ShowcaseCanvas.Fonts);
+        picture.Draw(list);
+        picture.Save(Path.Combine(Path.GetTempPath(), "zorvex-ui", "showcase-states.png"));
+
+        var options = showcase.ScreenPoint(showcase.Options.Node);
+        var start = showcase.ScreenPoint(showcase.Start.Node);
+        Assert.True(picture.Pixel((int)options.X - 150, (int)options.Y).Red < picture.Pixel((int)start.X - 150, (int)start.Y).Red);
+        var check = showcase.ScreenPoint(showcase.Toggle.Check!.Node);
+        AssertNear(ShowcaseCanvas.Teal, picture.Pixel((int)check.X, (int)check.Y));
+        var option = showcase.ScreenPoint(showcase.Dropdown.OptionButtons[3].Node);
+        AssertNear(showcase.Dropdown.OptionColor, picture.Pixel((int)option.X + 120, (int)option.Y));
+    }
+
+    [Fact]
+    public void AStillScreenAllocatesNothingAFrame()
+    {
+        using var world = new World();
+        var showcase = ShowcaseCanvas.Build(world);
+        var pointer = new UiPointer(world);
+        var list = new DrawList();
+        UiSystem.For(world).Navigator.Select(showcase.Field);
+        var at = showcase.ScreenPoint(showcase.Start.Node);
+        void Frame()
+        {
+            pointer.UpdateScreen(at, pressed: false);
+            world.Step(1 / 60.0);
+            list.Clear();
+            showcase.Canvas.Submit(list);
+        }
+
+        for (var i = 0; i < 90; i++)
+        {
+            Frame();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 90; i++)
+        {
+            Frame();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static int BrightPixels(DrawListPicture picture, ShowcaseCanvas showcase, Node node)
