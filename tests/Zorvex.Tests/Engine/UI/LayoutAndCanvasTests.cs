@@ -118,6 +118,46 @@ public sealed class LayoutAndCanvasTests
         Assert.Contains(new Vector3(188, 48, 0), mesh.Positions);
     }
 
+    [Theory]
+    [InlineData(FillOrigin.Left, 0f, 0f, 50f, 100f)]
+    [InlineData(FillOrigin.Right, 150f, 0f, 200f, 100f)]
+    [InlineData(FillOrigin.Bottom, 0f, 0f, 200f, 25f)]
+    [InlineData(FillOrigin.Top, 0f, 75f, 200f, 100f)]
+    public void FilledImagesShowTheirShareFromTheirOrigin(FillOrigin origin, float x0, float y0, float x1, float y1)
+    {
+        using var world = new World();
+        var canvas = world.CreateNode("Canvas").Add(new Canvas());
+        var bar = canvas.Node.AddChild("Bar");
+        bar.Add(new RectTransform()).Place(Vector2.Zero, new Vector2(200, 100), pivotPoint: Vector2.Zero);
+        bar.Add(new Image { Kind = ImageKind.Filled, FillOrigin = origin, FillAmount = 0.25f });
+        canvas.Refresh();
+        var corners = canvas.Mesh.Positions.Take(4).ToArray();
+        Assert.Equal(new Vector3(x0, y0, 0), corners[0]);
+        Assert.Equal(new Vector3(x1, y1, 0), corners[2]);
+    }
+
+    [Fact]
+    public void OverlappingOverlaysDrawAndTakeThePointerInSortingOrder()
+    {
+        using var world = new World();
+        var low = world.CreateNode("Low").Add(new Canvas { SortingOrder = 2 });
+        var high = world.CreateNode("High").Add(new Canvas { SortingOrder = 5 });
+        foreach (var canvas in new[] { high, low })
+        {
+            Add(canvas.Node, "Panel", new Image());
+        }
+
+        var pointer = new UiPointer(world);
+        pointer.UpdateScreen(new Vector2(640, 360), pressed: false);
+        Assert.Same(high, pointer.HoveredCanvas);
+
+        var list = new DrawList();
+        low.Submit(list);
+        high.Submit(list);
+        var orders = list.Items.ToArray().Select(i => i.SortingOrder).ToArray();
+        Assert.True(orders[1] > orders[0]);
+    }
+
     private static T Add<T>(Node parent, string name, T component)
         where T : Component
     {

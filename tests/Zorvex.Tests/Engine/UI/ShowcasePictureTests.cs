@@ -93,6 +93,46 @@ public sealed class ShowcasePictureTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void AWorldCanvasSeenByACameraReadsLeftToRightAndUpright()
+    {
+        using var world = new World();
+        UiSystem.For(world).DefaultFont = Text.TestFonts.Latin;
+        var camera = world.CreateNode("Camera").Add(new Camera { FieldOfView = 60f });
+        var panel = world.CreateNode("Monitor");
+        panel.LocalPosition = new Vector3(0.5f, 0.3f, 3f);
+        panel.LocalScale = new Vector3(0.004f);
+        panel.Add(new RectTransform { SizeDelta = new Vector2(400, 200) });
+        var canvas = panel.Add(new Canvas { Mode = CanvasMode.World });
+        panel.Add(new Image { Color = ShowcaseCanvas.Panel, CornerRadius = 24f });
+        var top = panel.AddChild("Top");
+        top.Add(new RectTransform()).Place(new Vector2(0f, 1f), new Vector2(200, 100), pivotPoint: new Vector2(0f, 1f));
+        top.Add(new Image { Color = ShowcaseCanvas.Amber, CornerRadius = 12f });
+        var title = panel.AddChild("Title");
+        title.Add(new RectTransform()).Stretch(20f);
+        title.Add(new Label { Settings = new TextSettings { Size = 48f, Align = TextAlign.Right, VerticalAlign = TextVerticalAlign.Bottom } })
+            .SetText("Gruum!");
+        world.Step(1 / 60.0);
+        var list = new DrawList();
+        canvas.Submit(list);
+
+        using var picture = new DrawListPicture(1280, 720, new[] { Text.TestFonts.Latin });
+        picture.Draw(list, camera.View * camera.Projection(1280f / 720f));
+        picture.Save(Path.Combine(Path.GetTempPath(), "zorvex-ui", "world-canvas.png"));
+
+        var centre = Project(camera, panel.Position);
+        var topLeft = Project(camera, panel.TransformPoint(new Vector3(-150, 75, 0)));
+        Assert.True(centre.X > 640 && centre.Y < 360);
+        AssertNear(ShowcaseCanvas.Amber, picture.Pixel((int)topLeft.X, (int)topLeft.Y));
+        AssertNear(ShowcaseCanvas.Panel, picture.Pixel((int)(2 * centre.X) - (int)topLeft.X, (int)topLeft.Y));
+    }
+
+    private static Vector2 Project(Camera camera, Vector3 point)
+    {
+        var clip = Vector4.Transform(new Vector4(point, 1f), camera.View * camera.Projection(1280f / 720f));
+        return new Vector2(((clip.X / clip.W) + 1f) * 640f, (1f - (clip.Y / clip.W)) * 360f);
+    }
+
     private static int BrightPixels(DrawListPicture picture, ShowcaseCanvas showcase, Node node)
     {
         var center = showcase.ScreenPoint(node);
