@@ -191,7 +191,9 @@ public static class FontBaker
         return atlas;
     }
 
-    /// <summary>A glyph's distance field before packing; left and top are in atlas pixels from the pen, y down.</summary>
+    /// <summary>
+    /// A glyph's distance field before packing; left and top are in atlas pixels from the pen, y down.
+    /// </summary>
     private sealed record GlyphCell(int Codepoint, float Advance, int Left, int Top, int Width, int Height,
         byte[] Pixels);
 }

@@ -49,7 +49,8 @@ public static class FontFile
         var basePath = Path.Combine(directory, name);
         try
         {
-            var data = JsonSerializer.Deserialize(File.ReadAllText(basePath + MetricsSuffix), FontFileJson.Default.FontFileData)
+            var json = File.ReadAllText(basePath + MetricsSuffix);
+            var data = JsonSerializer.Deserialize(json, FontFileJson.Default.FontFileData)
                 ?? throw new InvalidDataException("empty metrics");
             var atlas = LoadAtlas(basePath + AtlasSuffix, name);
             var glyphs = data.Glyphs.Select(ToGlyph);

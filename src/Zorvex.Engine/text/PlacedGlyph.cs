@@ -1,6 +1,8 @@
 namespace Zorvex.Engine;
 
-/// <summary>A glyph quad placed by layout: corners (x0, y0, x1, y1) in box space, y up, and its atlas corners.</summary>
+/// <summary>
+/// A glyph quad placed by layout: corners (x0, y0, x1, y1) in box space, y up, and its atlas corners.
+/// </summary>
 public struct PlacedGlyph
 {
     public Vector4 Quad;

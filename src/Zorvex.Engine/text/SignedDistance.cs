@@ -32,7 +32,9 @@ public static class SignedDistance
         }
     }
 
-    /// <summary>Replaces each cost (0 at features, <see cref="Far"/> elsewhere) by the squared distance to a feature.</summary>
+    /// <summary>
+    /// Replaces each cost (0 at features, <see cref="Far"/> elsewhere) by the squared distance to a feature.
+    /// </summary>
     public static void Transform(float[] grid, int width, int height)
     {
         var length = Math.Max(width, height);

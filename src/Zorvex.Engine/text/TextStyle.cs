@@ -9,7 +9,8 @@ public readonly record struct TextStyle(Color OutlineColor, float OutlineWidth, 
 {
     public static readonly TextStyle Plain = new(Color.Clear, 0f, Color.Clear, Vector2.Zero);
 
-    public static TextStyle Outlined(Color color, float widthEm) => Plain with { OutlineColor = color, OutlineWidth = widthEm };
+    public static TextStyle Outlined(Color color, float widthEm) =>
+        Plain with { OutlineColor = color, OutlineWidth = widthEm };
 
     public TextStyle WithShadow(Color color, Vector2 offsetEm, float softnessEm = 0.02f) =>
         this with { ShadowColor = color, ShadowOffset = offsetEm, ShadowSoftness = softnessEm };

@@ -9,7 +9,9 @@ namespace Zorvex.Engine;
 /// </summary>
 public sealed class Canvas : Renderer
 {
-    /// <summary>Batches one canvas may have; the sorting order of the items is the canvas's times this, plus the batch.</summary>
+    /// <summary>
+    /// Batches one canvas may have; the sorting order of the items is the canvas's times this, plus the batch.
+    /// </summary>
     public const int BatchesPerSortingStep = 1024;
 
     private readonly UiMeshBuilder builder = new();
@@ -30,7 +32,9 @@ public sealed class Canvas : Renderer
 
     public Vector2 ReferenceResolution { get; set; } = new(1280f, 720f);
 
-    /// <summary>0 scales by the window's width against the reference, 1 by its height, between them logarithmically.</summary>
+    /// <summary>
+    /// 0 scales by the window's width against the reference, 1 by its height, between them logarithmically.
+    /// </summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
 
     /// <summary>Window pixels per canvas unit, for overlays; 1 for world canvases.</summary>
@@ -53,8 +57,11 @@ public sealed class Canvas : Renderer
 
     public override Bounds WorldBounds => IsOverlay ? default : mesh.Bounds.Transform(Node.LocalToWorld);
 
-    /// <summary>Maps canvas units to clip space for an overlay: (0, 0) bottom left, the window's size top right.</summary>
-    public Matrix4x4 OverlayToClip => Matrix4x4.CreateScale(2f / Math.Max(Rect.Width, 1f), 2f / Math.Max(Rect.Height, 1f), 0f)
+    /// <summary>
+    /// Maps canvas units to clip space for an overlay: (0, 0) bottom left, the window's size top right.
+    /// </summary>
+    public Matrix4x4 OverlayToClip =>
+        Matrix4x4.CreateScale(2f / Math.Max(Rect.Width, 1f), 2f / Math.Max(Rect.Height, 1f), 0f)
         * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
 
     /// <summary>Lays out and, when anything changed, rebuilds; drawing and hit tests call it first.</summary>

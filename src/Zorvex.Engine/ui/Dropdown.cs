@@ -147,7 +147,12 @@ public class Dropdown : Selectable, IPointerClickHandler
         node.Add(new RectTransform()).Place(new Vector2(0f, 1f), new Vector2(width - (2 * ListPadding), OptionHeight),
             new Vector2(ListPadding, -ListPadding - (index * OptionHeight)), new Vector2(0f, 1f));
         node.Add(new Image { Color = OptionColor, CornerRadius = OptionRadius });
-        var button = node.Add(new Option(this) { HoverScale = 1f, PressedScale = 0.98f, Navigation = NavigationMode.Explicit });
+        var button = node.Add(new Option(this)
+        {
+            HoverScale = 1f,
+            PressedScale = 0.98f,
+            Navigation = NavigationMode.Explicit,
+        });
         button.OnClick.AddListener(Choose, index);
 
         var labelNode = node.AddChild("Label");

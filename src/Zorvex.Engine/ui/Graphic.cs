@@ -29,7 +29,8 @@ public abstract class Graphic : Component
     /// <summary>Whether pointers hit this graphic; a hit goes to the nearest handlers on it or its ancestors.</summary>
     public bool RaycastTarget { get; set; } = true;
 
-    public RectTransform RectTransform => rectTransform ??= GetComponent<RectTransform>() ?? Node.Add(new RectTransform());
+    public RectTransform RectTransform =>
+        rectTransform ??= GetComponent<RectTransform>() ?? Node.Add(new RectTransform());
 
     /// <summary>The colour to write: authored colour times tint.</summary>
     public Color DrawColor => color * tint;
@@ -37,7 +38,9 @@ public abstract class Graphic : Component
     /// <summary>Whether a point in the node's own space is on this graphic; the rectangle by default.</summary>
     public virtual bool HitTest(Vector2 local) => RectTransform.Rect.Contains(local);
 
-    /// <summary>Writes this graphic's quads; the builder's transform already maps the node's space to the canvas.</summary>
+    /// <summary>
+    /// Writes this graphic's quads; the builder's transform already maps the node's space to the canvas.
+    /// </summary>
     protected internal abstract void Populate(UiMeshBuilder builder);
 
     protected void SetDirty() => Version++;

@@ -8,5 +8,6 @@ public sealed class Mask : Component
 {
     private RectTransform? rectTransform;
 
-    public RectTransform RectTransform => rectTransform ??= GetComponent<RectTransform>() ?? Node.Add(new RectTransform());
+    public RectTransform RectTransform =>
+        rectTransform ??= GetComponent<RectTransform>() ?? Node.Add(new RectTransform());
 }

@@ -1,6 +1,8 @@
 namespace Zorvex.Engine;
 
-/// <summary>Writes a 9-slice sprite over a rectangle; borders shrink evenly when the rectangle is too small for them.</summary>
+/// <summary>
+/// Writes a 9-slice sprite over a rectangle; borders shrink evenly when the rectangle is too small for them.
+/// </summary>
 public static class NineSlice
 {
     public static void Write(UiMeshBuilder builder, Sprite sprite, UiRect rect, Color color, float borderScale = 1f)

@@ -31,7 +31,9 @@ public sealed class PointerEvent
 
     public bool IsDragging { get; internal set; }
 
-    /// <summary>Where the pointer is, in the own space of a node on some canvas; false when it is off that canvas's plane.</summary>
+    /// <summary>
+    /// Where the pointer is, in the own space of a node on some canvas; false when it is off that canvas's plane.
+    /// </summary>
     public bool TryGetLocal(Node node, out Vector2 local)
     {
         local = default;

@@ -3,7 +3,8 @@ namespace Zorvex.Engine;
 /// <summary>
 /// Pictures drawn by code, so menus look finished without art: a white texel and anti-aliased rounded
 /// rectangles (filled or as a ring), made once per radius and border and shared. Each is a 9-slice sprite
-/// whose border is its corner radius, so any size of panel keeps round corners.
+/// whose border is its corner radius, so any size of panel keeps round corners. The pictures never change,
+/// so the cache outlives worlds and holds no state to reset.
 /// </summary>
 public static class ProceduralSprites
 {
@@ -12,14 +13,11 @@ public static class ProceduralSprites
     private static readonly Dictionary<(int Radius, int Border), Sprite> Rounded = new();
     private static Sprite? white;
 
-    static ProceduralSprites()
-    {
-        StaticServices.Register(Reset);
-    }
-
     public static Sprite White => white ??= MakeWhite();
 
-    /// <summary>A rounded rectangle with corners of a radius in pixels; a border above 0 makes a ring that wide.</summary>
+    /// <summary>
+    /// A rounded rectangle with corners of a radius in pixels; a border above 0 makes a ring that wide.
+    /// </summary>
     public static Sprite RoundedRect(float radius, float border = 0f)
     {
         var r = Math.Clamp((int)MathF.Round(radius), 1, MaxRadiusPixels);
@@ -77,15 +75,5 @@ public static class ProceduralSprites
     {
         var q = Vector2.Abs(point) - halfSize + new Vector2(radius);
         return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - radius;
-    }
-
-    private static void Reset()
-    {
-        lock (Rounded)
-        {
-            Rounded.Clear();
-        }
-
-        white = null;
     }
 }

@@ -1,6 +1,8 @@
 namespace Zorvex.Engine;
 
-/// <summary>A UI event that passes a value (a toggle's state, a slider's value, a field's text) to its listeners.</summary>
+/// <summary>
+/// A UI event that passes a value (a toggle's state, a slider's value, a field's text) to its listeners.
+/// </summary>
 public sealed class UiEvent<T>
 {
     private readonly List<Action<T>> listeners = new();

@@ -61,7 +61,9 @@ public sealed class UiNavigator
         }
     }
 
-    /// <summary>True when the selected control used the cancel (a dropdown closing); else the screen may go back.</summary>
+    /// <summary>
+    /// True when the selected control used the cancel (a dropdown closing); else the screen may go back.
+    /// </summary>
     public bool Cancel() => Selected is not null && Selected.Cancel();
 
     public void Type(ReadOnlySpan<char> text)
@@ -147,5 +149,6 @@ public sealed class UiNavigator
         return best;
     }
 
-    private static bool Usable(Selectable s) => s.IsActiveAndEnabled && s.IsInteractable && s.Navigation != NavigationMode.None;
+    private static bool Usable(Selectable s) =>
+        s.IsActiveAndEnabled && s.IsInteractable && s.Navigation != NavigationMode.None;
 }

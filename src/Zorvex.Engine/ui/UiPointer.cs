@@ -56,7 +56,9 @@ public sealed class UiPointer
         Process(pressed);
     }
 
-    /// <summary>Routes a window point in pixels from the top left; with a camera it also reaches world canvases.</summary>
+    /// <summary>
+    /// Routes a window point in pixels from the top left; with a camera it also reaches world canvases.
+    /// </summary>
     public void UpdateScreen(Vector2 pixel, bool pressed, Camera? camera = null)
     {
         screenPoint = pixel;
@@ -123,7 +125,8 @@ public sealed class UiPointer
     }
 
     /// <summary>The world ray through a window pixel (from the top left) for a camera that fills the window.</summary>
-    public static bool ScreenRay(Camera camera, Vector2 pixel, Vector2 screen, out Vector3 origin, out Vector3 direction)
+    public static bool ScreenRay(Camera camera, Vector2 pixel, Vector2 screen, out Vector3 origin,
+        out Vector3 direction)
     {
         origin = default;
         direction = default;
@@ -178,7 +181,8 @@ public sealed class UiPointer
             }
 
             var closer = distance < bestDistance
-                || (distance == bestDistance && bestCanvas is not null && canvas.SortingOrder > bestCanvas.SortingOrder);
+                || (distance == bestDistance && bestCanvas is not null
+                    && canvas.SortingOrder > bestCanvas.SortingOrder);
             if (!closer)
             {
                 continue;
@@ -329,7 +333,9 @@ public sealed class UiPointer
         return null;
     }
 
-    /// <summary>Calls every enabled handler of a kind on a node, each once, even if one of them changes the node.</summary>
+    /// <summary>
+    /// Calls every enabled handler of a kind on a node, each once, even if one of them changes the node.
+    /// </summary>
     private void Send<T>(Node? node, Action<T, PointerEvent> call)
         where T : class
     {

@@ -34,7 +34,9 @@ public readonly record struct UiRect(float X, float Y, float Width, float Height
         var b = Vector2.Transform(Max, matrix);
         var c = Vector2.Transform(new Vector2(X, Y + Height), matrix);
         var d = Vector2.Transform(new Vector2(X + Width, Y), matrix);
-        return FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return FromMinMax(min, max);
     }
 
     public Vector4 ToVector4() => new(X, Y, X + Width, Y + Height);

@@ -24,7 +24,8 @@ internal static class TestFonts
     }
 
     /// <summary>The strings each subset is baked for, one a line.</summary>
-    public static string[] SeedText(string name) => File.ReadAllLines(Path.Combine(FontsDirectory, "seed", name + ".txt"));
+    public static string[] SeedText(string name) =>
+        File.ReadAllLines(Path.Combine(FontsDirectory, "seed", name + ".txt"));
 
     private static string FindFonts()
     {

@@ -71,7 +71,8 @@ public sealed class TextLayoutTests
         Assert.True(layout.Fits);
         Assert.InRange(layout.Size, 8f, 39f);
         Assert.True(layout.Extent.Y <= box.Y + 0.01f);
-        Assert.False(Lay(font, "Schöne Grüße aus der äußeren Kolonie", box, settings with { Size = layout.Size + 1f, AutoSize = false }).Fits);
+        var larger = settings with { Size = layout.Size + 1f, AutoSize = false };
+        Assert.False(Lay(font, "Schöne Grüße aus der äußeren Kolonie", box, larger).Fits);
     }
 
     [Fact]

@@ -13,7 +13,12 @@ public sealed class WorldTextTests
             Font = TestFonts.Latin,
             Text = "GRUUM",
             BoxSize = new Vector2(2f, 0.5f),
-            Settings = new TextSettings { Size = 0.3f, Align = TextAlign.Center, VerticalAlign = TextVerticalAlign.Middle },
+            Settings = new TextSettings
+            {
+                Size = 0.3f,
+                Align = TextAlign.Center,
+                VerticalAlign = TextVerticalAlign.Middle,
+            },
         });
         var list = new DrawList();
         text.Submit(list);

@@ -156,9 +156,10 @@ internal sealed class DrawListPicture : IDisposable
                 continue;
             }
 
-            var quad = new[] { indices[i], indices[i + 1], indices[i + 2], indices[i + 3], indices[i + 4], indices[i + 5] };
+            var quad = indices.AsSpan(i, 6).ToArray();
             var positions = quad.Select(v => ToPixel(mesh.Positions[v], toClip)).ToArray();
-            var texs = quad.Select(v => new SKPoint(mesh.Uvs[v].X * atlas.Width, mesh.Uvs[v].Y * atlas.Height)).ToArray();
+            var texs = quad.Select(v => new SKPoint(mesh.Uvs[v].X * atlas.Width, mesh.Uvs[v].Y * atlas.Height))
+                .ToArray();
             var texels = Distance(texs[0], texs[2]);
             var pixels = Math.Max(Distance(positions[0], positions[2]), 1e-3f);
             var soft = MathF.Max(texels / pixels / (2f * font.Metrics.SpreadPixels) * 0.5f, 1e-4f);
@@ -220,7 +221,7 @@ internal sealed class DrawListPicture : IDisposable
         return image;
     }
 
-    private static float Distance(SKPoint a, SKPoint b) => MathF.Sqrt(((a.X - b.X) * (a.X - b.X)) + ((a.Y - b.Y) * (a.Y - b.Y)));
+    private static float Distance(SKPoint a, SKPoint b) => (a - b).Length;
 
     private static float[] Srgb(Color c) => new[]
     {

@@ -8,7 +8,10 @@ public sealed class LayoutAndCanvasTests
         { Vector2.Zero, Vector2.One, new(0.5f), new(-20), Vector2.Zero, new(200, 100), new(-190, -90, 380, 180) },
         { Vector2.One, Vector2.One, Vector2.One, new(100, 50), new(-10, -10), new(390, 190), new(-100, -50, 100, 50) },
         { new(0, 0), new(1, 0), new(0.5f, 0), new(-40, 30), new(0, 5), new(200, 5), new(-180, 0, 360, 30) },
-        { new(0.25f, 0.5f), new(0.75f, 0.5f), Vector2.Zero, new(0, 40), Vector2.Zero, new(100, 100), new(0, 0, 200, 40) },
+        {
+            new(0.25f, 0.5f), new(0.75f, 0.5f), Vector2.Zero, new(0, 40), Vector2.Zero, new(100, 100),
+            new(0, 0, 200, 40)
+        },
     };
 
     [Theory]
@@ -134,6 +137,22 @@ public sealed class LayoutAndCanvasTests
         var corners = canvas.Mesh.Positions.Take(4).ToArray();
         Assert.Equal(new Vector3(x0, y0, 0), corners[0]);
         Assert.Equal(new Vector3(x1, y1, 0), corners[2]);
+    }
+
+    [Fact]
+    public void SpriteRegionsMapToTheirTexelsAndGroupsFadeWhatTheyHold()
+    {
+        using var world = new World();
+        var canvas = world.CreateNode("Canvas").Add(new Canvas());
+        var sprite = new Sprite(new Texture2D(64, 64), new UiRect(16, 0, 32, 16));
+        var icon = Add(canvas.Node, "Icon", new Image { Sprite = sprite, Color = Color.White.WithAlpha(0.8f) });
+        icon.Node.Parent!.Add(new CanvasGroup { Alpha = 0.5f });
+        canvas.Refresh();
+
+        Assert.Equal(new Vector2(0.25f, 0.25f), canvas.Mesh.Uvs[0]);
+        Assert.Equal(new Vector2(0.75f, 0f), canvas.Mesh.Uvs[2]);
+        Assert.Equal(0.4f, canvas.Mesh.Colors[0].A, 4);
+        Assert.Same(sprite.Texture, canvas.BatchMaterial(0).MainTexture);
     }
 
     [Fact]

@@ -38,7 +38,8 @@ internal sealed class ShowcaseCanvas
         Image(root, "Ground", r => r.Stretch(), Ground);
         Title = AddLabel(root, "Title", r => r.Place(new Vector2(0.5f, 1f), new Vector2(1200, 70), new Vector2(0, -20)),
             "Zorvex <color=#f5a623>Interface</color> Check", 48f, TextAlign.Center);
-        Title.Style = TextStyle.Outlined(Ink, 0.06f).WithShadow(Color.Black.WithAlpha(0.6f), new Vector2(0.04f, -0.05f));
+        Title.Style = TextStyle.Outlined(Ink, 0.06f)
+            .WithShadow(Color.Black.WithAlpha(0.6f), new Vector2(0.04f, -0.05f));
 
         var left = Image(root, "Controls", r => r.Place(new Vector2(0f, 0.5f), new Vector2(460, 540),
             new Vector2(40, -30)), Panel, 22f).Node;
@@ -93,6 +94,9 @@ internal sealed class ShowcaseCanvas
 
     private static void Inset(RectTransform rect) => rect.Stretch().SizeDelta = new Vector2(-28f, -8f);
 
+    private static void InRow(RectTransform rect, int row) =>
+        rect.Place(new Vector2(0.5f, 1f), new Vector2(380, 56), new Vector2(0, Row(row)), new Vector2(0.5f, 1f));
+
     private static float Row(int index) => -24f - (index * 72f);
 
     private static Image Image(Node parent, string name, Action<RectTransform> place, Color color, float radius = 0f)
@@ -126,18 +130,22 @@ internal sealed class ShowcaseCanvas
 
     private static Button AddButton(Node parent, string text, int row)
     {
-        var image = Image(parent, text, r => r.Place(new Vector2(0.5f, 1f), new Vector2(380, 56), new Vector2(0, Row(row)),
-            new Vector2(0.5f, 1f)), Amber, 14f);
+        var image = Image(parent, text, r => InRow(r, row), Amber, 14f);
         AddLabel(image.Node, "Label", r => r.Stretch(8f), text, TextSize, TextAlign.Center, color: Ink)
-            .Settings = new TextSettings { Size = TextSize, Align = TextAlign.Center, VerticalAlign = TextVerticalAlign.Middle, Bold = true };
+            .Settings = new TextSettings
+            {
+                Size = TextSize,
+                Align = TextAlign.Center,
+                VerticalAlign = TextVerticalAlign.Middle,
+                Bold = true,
+            };
         return image.Node.Add(new Button());
     }
 
     private static Toggle AddToggle(Node parent, int row)
     {
         var node = parent.AddChild("Subtitles");
-        node.Add(new RectTransform()).Place(new Vector2(0.5f, 1f), new Vector2(380, 56), new Vector2(0, Row(row)),
-            new Vector2(0.5f, 1f));
+        InRow(node.Add(new RectTransform()), row);
         var box = Image(node, "Box", r => r.Place(new Vector2(0f, 0.5f), new Vector2(44, 44), new Vector2(6, 0)),
             Paper, 10f);
         var check = Image(box.Node, "Check", r => r.Stretch(9f), Teal, 6f);
@@ -150,13 +158,12 @@ internal sealed class ShowcaseCanvas
     private static Slider AddSlider(Node parent, int row)
     {
         var node = parent.AddChild("Volume");
-        node.Add(new RectTransform()).Place(new Vector2(0.5f, 1f), new Vector2(380, 56), new Vector2(0, Row(row)),
-            new Vector2(0.5f, 1f));
+        InRow(node.Add(new RectTransform()), row);
         node.Add(new Image { Color = Color.Clear });
         var track = Image(node, "Track", r => r.Stretch().SizeDelta = new Vector2(0, -40), Ink, 8f);
         var fill = Image(track.Node, "Fill", r => r.Stretch(), Teal, 8f);
-        var handle = Image(track.Node, "Handle", r => r.Place(new Vector2(0f, 0.5f), new Vector2(30, 30), pivotPoint: new Vector2(0.5f)),
-            Paper, 15f);
+        var handle = Image(track.Node, "Handle",
+            r => r.Place(new Vector2(0f, 0.5f), new Vector2(30, 30), pivotPoint: new Vector2(0.5f)), Paper, 15f);
         return node.Add(new Slider
         {
             Fill = fill.RectTransform,
@@ -170,8 +177,7 @@ internal sealed class ShowcaseCanvas
 
     private static TextField AddField(Node parent, int row)
     {
-        var box = Image(parent, "Name", r => r.Place(new Vector2(0.5f, 1f), new Vector2(380, 56), new Vector2(0, Row(row)),
-            new Vector2(0.5f, 1f)), Paper, 12f);
+        var box = Image(parent, "Name", r => InRow(r, row), Paper, 12f);
         var text = AddLabel(box.Node, "Text", Inset, "", TextSize, color: Ink);
         var hint = AddLabel(box.Node, "Placeholder", Inset, "Type your name", TextSize,
             color: Ink.WithAlpha(0.45f));
@@ -180,8 +186,7 @@ internal sealed class ShowcaseCanvas
 
     private static Dropdown AddDropdown(Node parent, int row)
     {
-        var box = Image(parent, "Language", r => r.Place(new Vector2(0.5f, 1f), new Vector2(380, 56), new Vector2(0, Row(row)),
-            new Vector2(0.5f, 1f)), Teal, 12f);
+        var box = Image(parent, "Language", r => InRow(r, row), Teal, 12f);
         var caption = AddLabel(box.Node, "Caption", Inset, "", TextSize, color: Ink);
         var dropdown = box.Node.Add(new Dropdown { Caption = caption });
         dropdown.Options.AddRange(new[] { "English", "Deutsch", "Français", "Español" });

@@ -55,7 +55,8 @@ public sealed class ShowcasePictureTests
 
         var options = showcase.ScreenPoint(showcase.Options.Node);
         var start = showcase.ScreenPoint(showcase.Start.Node);
-        Assert.True(picture.Pixel((int)options.X - 150, (int)options.Y).Red < picture.Pixel((int)start.X - 150, (int)start.Y).Red);
+        var pressed = picture.Pixel((int)options.X - 150, (int)options.Y);
+        Assert.True(pressed.Red < picture.Pixel((int)start.X - 150, (int)start.Y).Red);
         var check = showcase.ScreenPoint(showcase.Toggle.Check!.Node);
         AssertNear(ShowcaseCanvas.Teal, picture.Pixel((int)check.X, (int)check.Y));
         var option = showcase.ScreenPoint(showcase.Dropdown.OptionButtons[3].Node);
@@ -110,8 +111,13 @@ public sealed class ShowcasePictureTests
         top.Add(new Image { Color = ShowcaseCanvas.Amber, CornerRadius = 12f });
         var title = panel.AddChild("Title");
         title.Add(new RectTransform()).Stretch(20f);
-        title.Add(new Label { Settings = new TextSettings { Size = 48f, Align = TextAlign.Right, VerticalAlign = TextVerticalAlign.Bottom } })
-            .SetText("Gruum!");
+        var settings = new TextSettings
+        {
+            Size = 48f,
+            Align = TextAlign.Right,
+            VerticalAlign = TextVerticalAlign.Bottom,
+        };
+        title.Add(new Label { Settings = settings }).SetText("Gruum!");
         world.Step(1 / 60.0);
         var list = new DrawList();
         canvas.Submit(list);
@@ -154,6 +160,7 @@ public sealed class ShowcasePictureTests
     {
         var e = new[] { expected.R, expected.G, expected.B }.Select(c => Color.LinearToSrgb(c) * 255f).ToArray();
         var a = new float[] { actual.Red, actual.Green, actual.Blue };
-        Assert.True(e.Zip(a).All(p => MathF.Abs(p.First - p.Second) < 40f), $"expected {string.Join(",", e)} got {actual}");
+        var near = e.Zip(a).All(p => MathF.Abs(p.First - p.Second) < 40f);
+        Assert.True(near, $"expected {string.Join(",", e)} got {actual}");
     }
 }
