@@ -7,6 +7,9 @@ namespace Zorvex.Engine;
 /// </summary>
 public sealed class Font
 {
+    /// <summary>Fallbacks tried at most, so that a chain that loops back on itself still ends.</summary>
+    private const int MaxFallbackDepth = 8;
+
     private readonly Dictionary<int, Glyph> glyphs;
 
     public Font(string name, Texture2D atlas, IEnumerable<Glyph> glyphs, FontMetrics metrics)
@@ -27,6 +30,12 @@ public sealed class Font
 
     public int GlyphCount => glyphs.Count;
 
+    /// <summary>
+    /// A font tried for characters this one lacks (say the Japanese subset behind the Latin one, for a name
+    /// typed in kana); its own fallback is tried next. Line metrics stay this font's.
+    /// </summary>
+    public Font? Fallback { get; set; }
+
     public IEnumerable<Glyph> Glyphs => glyphs.Values;
 
     public bool TryGetGlyph(int codepoint, out Glyph glyph) => glyphs.TryGetValue(codepoint, out glyph);
@@ -37,13 +46,25 @@ public sealed class Font
     /// </summary>
     public Glyph GlyphOrFallback(int codepoint)
     {
-        if (glyphs.TryGetValue(codepoint, out var glyph))
+        Resolve(codepoint, out var glyph);
+        return glyph;
+    }
+
+    /// <summary>The font of the chain that draws a character (this one for a missing one), and its glyph.</summary>
+    public Font Resolve(int codepoint, out Glyph glyph)
+    {
+        var font = this;
+        for (var depth = 0; font is not null && depth < MaxFallbackDepth; depth++, font = font.Fallback)
         {
-            return glyph;
+            if (font.glyphs.TryGetValue(codepoint, out glyph))
+            {
+                return font;
+            }
         }
 
         Log.Once(LogLevel.Error, $"glyph-missing:{Name}:{codepoint}", $"font {Name} has no glyph for U+{codepoint:X4}");
-        return glyphs.TryGetValue('?', out var fallback) ? fallback : default;
+        glyph = glyphs.TryGetValue('?', out var fallback) ? fallback : default;
+        return this;
     }
 
     /// <summary>The drawn characters of the strings that this font cannot show, in code point order.</summary>

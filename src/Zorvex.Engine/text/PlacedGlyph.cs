@@ -5,6 +5,9 @@ namespace Zorvex.Engine;
 /// </summary>
 public struct PlacedGlyph
 {
+    /// <summary>The font of the chain whose atlas holds the glyph.</summary>
+    public Font Font;
+
     public Vector4 Quad;
     public Vector4 Uv;
     public Color Color;

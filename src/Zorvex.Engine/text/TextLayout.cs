@@ -225,7 +225,7 @@ public sealed class TextLayout
             return;
         }
 
-        var glyph = font.GlyphOrFallback(c.Codepoint);
+        var owner = font.Resolve(c.Codepoint, out var glyph);
         if (glyph.IsEmpty)
         {
             return;
@@ -239,6 +239,7 @@ public sealed class TextLayout
         var p = glyph.Plane * c.Size;
         glyphs[GlyphCount++] = new PlacedGlyph
         {
+            Font = owner,
             Quad = new Vector4(x + p.X, baseline + p.Y, x + p.Z, baseline + p.W),
             Uv = glyph.Uv,
             Color = c.Color,

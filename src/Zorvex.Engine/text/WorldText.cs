@@ -10,8 +10,8 @@ public sealed class WorldText : Renderer
     private readonly TextLayout layout = new();
     private readonly UiMeshBuilder builder = new();
     private readonly Mesh mesh = new() { Name = "world text" };
-    private Material? material;
-    private (Font? Font, TextStyle Style) materialKey;
+    private readonly Dictionary<(Font Font, TextStyle Style), Material> materials = new();
+    private int batchCount;
     private string text = "";
     private bool dirty = true;
     private Font? font;
@@ -58,20 +58,21 @@ public sealed class WorldText : Renderer
             Rebuild(shown);
         }
 
-        if (layout.GlyphCount == 0 || material is null)
+        var world = Node.LocalToWorld;
+        var bounds = WorldBounds;
+        for (var i = 0; i < batchCount; i++)
         {
-            return;
+            list.Add(new DrawItem
+            {
+                Mesh = mesh,
+                SubMesh = i,
+                Material = Materials[i],
+                World = world,
+                Layer = Node.Layer,
+                SortingOrder = SortingOrder,
+                WorldBounds = bounds,
+            });
         }
-
-        list.Add(new DrawItem
-        {
-            Mesh = mesh,
-            Material = material,
-            World = Node.LocalToWorld,
-            Layer = Node.Layer,
-            SortingOrder = SortingOrder,
-            WorldBounds = WorldBounds,
-        });
     }
 
     private void Rebuild(Font shown)
@@ -81,20 +82,30 @@ public sealed class WorldText : Renderer
         var box = new Vector2(boxSize.X > 0 ? boxSize.X : layout.Extent.X, boxSize.Y > 0 ? boxSize.Y : layout.Extent.Y);
         var origin = -pivot * box;
         builder.Clear();
-        builder.Use(null, shown, style);
         foreach (var glyph in layout.Glyphs)
         {
+            builder.Use(null, glyph.Font, style);
             var q = glyph.Quad;
             builder.Quad(origin + new Vector2(q.X, q.Y), origin + new Vector2(q.Z, q.W), glyph.Uv, glyph.Color,
                 glyph.Bold ? UiShaders.BoldDilate : 0f);
         }
 
-        builder.WriteTo(mesh);
-        if (material is null || materialKey != (shown, style))
+        batchCount = builder.WriteTo(mesh);
+        if (Materials.Length < batchCount)
         {
-            material = UiShaders.CreateText(shown, style, UiRect.Unbounded, overlay: false);
-            materialKey = (shown, style);
-            Materials = new[] { material };
+            Materials = new Material[batchCount];
+        }
+
+        for (var i = 0; i < batchCount; i++)
+        {
+            var font = builder.BatchKey(i).Font!;
+            if (!materials.TryGetValue((font, style), out var material))
+            {
+                material = UiShaders.CreateText(font, style, UiRect.Unbounded, overlay: false);
+                materials[(font, style)] = material;
+            }
+
+            Materials[i] = material;
         }
     }
 

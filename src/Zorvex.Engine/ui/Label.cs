@@ -84,10 +84,10 @@ public sealed class Label : Graphic
 
         var rect = RectTransform.Rect;
         layout.Build(shown, Characters, settings, rect.Size);
-        builder.Use(null, shown, style);
         var tint = DrawColor;
         foreach (var glyph in layout.Glyphs)
         {
+            builder.Use(null, glyph.Font, style);
             var q = glyph.Quad;
             builder.Quad(rect.Min + new Vector2(q.X, q.Y), rect.Min + new Vector2(q.Z, q.W), glyph.Uv,
                 glyph.Color * tint, glyph.Bold ? UiShaders.BoldDilate : 0f);

@@ -89,4 +89,29 @@ public sealed class TextLayoutTests
         Lay(font, "日", Vector2.Zero);
         Assert.Equal(1, Log.ErrorCount);
     }
+
+    [Fact]
+    public void CharactersAFontLacksComeFromItsFallbackChainAndALoopingChainStillEnds()
+    {
+        var latin = FontFile.Load(TestFonts.FontsDirectory, "latin")!;
+        var japanese = FontFile.Load(TestFonts.FontsDirectory, "ja")!;
+        latin.Fallback = japanese;
+        japanese.Fallback = latin;
+        Log.Reset();
+
+        var layout = Lay(latin, "Lirae ライラ", Vector2.Zero);
+        Assert.Equal(0, Log.ErrorCount);
+        Assert.Equal(new[] { latin, japanese }, layout.Glyphs.ToArray().Select(g => g.Font).Distinct());
+        Assert.Same(japanese, layout.Glyphs[^1].Font);
+
+        Lay(latin, "한", Vector2.Zero);
+        Assert.Equal(1, Log.ErrorCount);
+
+        using var world = new World();
+        var canvas = world.CreateNode("Canvas").Add(new Canvas());
+        canvas.Node.AddChild("Name").Add(new Label { Font = latin }).SetText("Lirae ライラ");
+        canvas.Refresh();
+        Assert.Equal(2, canvas.BatchCount);
+        Assert.Same(japanese.Atlas, canvas.BatchMaterial(1).MainTexture);
+    }
 }
