@@ -135,6 +135,17 @@ public class Dropdown : Selectable, IPointerClickHandler
 
     protected internal override void Start() => SetValueWithoutNotify(value);
 
+    /// <summary>Closes the list once the selection has gone elsewhere: a press outside it, or another control.</summary>
+    protected internal override void Update()
+    {
+        base.Update();
+        var selected = UiSystem.For(World).Navigator.Selected;
+        if (IsOpen && !ReferenceEquals(selected, this) && !(selected is Option option && option.Owner == this))
+        {
+            Close();
+        }
+    }
+
     protected internal override void OnDisable()
     {
         Close();
@@ -183,13 +194,13 @@ public class Dropdown : Selectable, IPointerClickHandler
     /// <summary>An option of the open list; cancel on it closes the list.</summary>
     private sealed class Option : Button
     {
-        private readonly Dropdown owner;
-
         public Option(Dropdown owner)
         {
-            this.owner = owner;
+            Owner = owner;
         }
 
-        public override bool Cancel() => owner.Cancel();
+        public Dropdown Owner { get; }
+
+        public override bool Cancel() => Owner.Cancel();
     }
 }

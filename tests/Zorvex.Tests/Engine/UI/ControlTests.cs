@@ -176,6 +176,15 @@ public sealed class ControlTests
         Assert.True(dropdown.IsOpen);
         Assert.True(UiSystem.For(world).Navigator.Cancel());
         Assert.False(dropdown.IsOpen);
+
+        dropdown.Open();
+        world.Step(Frame);
+        Assert.True(dropdown.IsOpen);
+        var elsewhere = screen.ScreenPoint(screen.Start.Node);
+        pointer.UpdateScreen(elsewhere, pressed: true);
+        pointer.UpdateScreen(elsewhere, pressed: false);
+        world.Step(Frame);
+        Assert.False(dropdown.IsOpen);
         Assert.Equal(new[] { 2 }, chosen);
     }
 }

@@ -40,8 +40,8 @@ public sealed class ShowcasePictureTests
         nav.Select(showcase.Field);
         nav.Type("Lirae");
         showcase.Toggle.IsOn = true;
-        showcase.Dropdown.Open();
         pointer.UpdateScreen(showcase.ScreenPoint(showcase.Options.Node), pressed: true);
+        showcase.Dropdown.Open();
         for (var i = 0; i < 12; i++)
         {
             world.Step(1 / 60.0);
