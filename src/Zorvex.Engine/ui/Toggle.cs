@@ -4,9 +4,22 @@ namespace Zorvex.Engine;
 public class Toggle : Selectable, IPointerClickHandler
 {
     private bool isOn;
+    private ToggleGroup? group;
 
     /// <summary>Shown while on.</summary>
     public Graphic? Check { get; set; }
+
+    /// <summary>The group this toggle is one choice of, or null.</summary>
+    public ToggleGroup? Group
+    {
+        get => group;
+        set
+        {
+            group?.Remove(this);
+            group = value;
+            group?.Add(this);
+        }
+    }
 
     /// <summary>Raised when the state changes, from a click or from code.</summary>
     public UiEvent<bool> OnValueChanged { get; } = new();
@@ -16,10 +29,16 @@ public class Toggle : Selectable, IPointerClickHandler
         get => isOn;
         set
         {
-            if (isOn != value)
+            if (isOn == value)
             {
-                SetIsOnWithoutNotify(value);
-                OnValueChanged.Invoke(value);
+                return;
+            }
+
+            SetIsOnWithoutNotify(value);
+            OnValueChanged.Invoke(value);
+            if (value)
+            {
+                group?.TurnedOn(this);
             }
         }
     }
@@ -37,7 +56,7 @@ public class Toggle : Selectable, IPointerClickHandler
     {
         if (IsInteractable)
         {
-            IsOn = !IsOn;
+            Flip();
         }
     }
 
@@ -46,9 +65,19 @@ public class Toggle : Selectable, IPointerClickHandler
         if (IsInteractable)
         {
             Flash();
-            IsOn = !IsOn;
+            Flip();
         }
     }
 
     protected internal override void Start() => SetIsOnWithoutNotify(isOn);
+
+    protected internal override void OnDestroy() => Group = null;
+
+    private void Flip()
+    {
+        if (!isOn || group is null || group.AllowSwitchOff)
+        {
+            IsOn = !isOn;
+        }
+    }
 }

@@ -55,6 +55,30 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void GroupedTogglesAreAChoiceOfOne()
+    {
+        using var world = new World();
+        var group = world.CreateNode("Difficulty").Add(new ToggleGroup());
+        var calls = new List<string>();
+        var toggles = new[] { "easy", "normal", "hard" }.Select(name =>
+        {
+            var toggle = group.Node.AddChild(name).Add(new Toggle { Group = group });
+            toggle.OnValueChanged.AddListener(on => calls.Add($"{name}:{on}"));
+            return toggle;
+        }).ToArray();
+
+        toggles[0].IsOn = true;
+        toggles[2].Submit();
+        toggles[2].Submit();
+        Assert.Same(toggles[2], group.Active);
+        group.AllowSwitchOff = true;
+        toggles[2].Submit();
+
+        Assert.Equal(new[] { "easy:True", "hard:True", "easy:False", "hard:False" }, calls);
+        Assert.Null(group.Active);
+    }
+
+    [Fact]
     public void NavigationMovesByPositionSkipsDisabledControlsAndSlidersUseLeftAndRight()
     {
         var (world, screen) = Open();
