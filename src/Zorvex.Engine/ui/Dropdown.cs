@@ -135,7 +135,7 @@ public class Dropdown : Selectable, IPointerClickHandler
 
     protected internal override void Start() => SetValueWithoutNotify(value);
 
-    /// <summary>Closes the list once the selection has gone elsewhere: a press outside it, or another control.</summary>
+    /// <summary>Closes the list once the selection has gone elsewhere: a press outside, or another control.</summary>
     protected internal override void Update()
     {
         base.Update();
