@@ -121,6 +121,30 @@ public class TextField : Selectable, ITextInput
         }
     }
 
+    /// <summary>A press while editing puts the caret between the characters nearest the pointer.</summary>
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (!IsEditing || TextLabel is null || !pointer.TryGetLocal(TextLabel.Node, out var local))
+        {
+            return;
+        }
+
+        TextLabel.Measure();
+        var x = local.X - TextLabel.RectTransform.Rect.X;
+        var layout = TextLabel.Layout;
+        var nearest = 0;
+        for (var i = 1; i <= layout.CharacterCount; i++)
+        {
+            if (MathF.Abs(layout.Caret(i).X - x) < MathF.Abs(layout.Caret(nearest).X - x))
+            {
+                nearest = i;
+            }
+        }
+
+        MoveCaret(nearest);
+    }
+
     public override void Submit()
     {
         if (IsInteractable && !IsEditing)

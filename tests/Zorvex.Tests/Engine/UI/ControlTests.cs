@@ -141,6 +141,31 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void PressingInAFieldPutsTheCaretNearestThePointer()
+    {
+        var (world, screen) = Open();
+        using var _ = world;
+        var field = screen.Field;
+        field.Text = "Gruum";
+        var pointer = new UiPointer(world);
+        var label = field.TextLabel!;
+        label.Measure();
+        var rect = label.RectTransform.Rect;
+        var betweenSecondAndThird = label.Layout.Caret(2).X + rect.X;
+        var onScreen = Vector2.Transform(new Vector2(betweenSecondAndThird + 1f, rect.Center.Y),
+            screen.Canvas.ToCanvas(label.Node));
+        var pixel = new Vector2(onScreen.X, UiSystem.For(world).ScreenSize.Y - onScreen.Y);
+
+        pointer.UpdateScreen(pixel, pressed: true);
+        pointer.UpdateScreen(pixel, pressed: false);
+
+        Assert.True(field.IsEditing);
+        Assert.Equal(2, field.CaretIndex);
+        UiSystem.For(world).Navigator.Type("a");
+        Assert.Equal("Grauum", field.Text);
+    }
+
+    [Fact]
     public void CaretBlinksAndButtonsAnimateWhileTimeStandsStill()
     {
         var (world, screen) = Open();
