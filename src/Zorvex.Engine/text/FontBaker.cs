@@ -53,10 +53,10 @@ public static class FontBaker
         var faces = new List<SKFont>();
         foreach (var face in options.Faces)
         {
-            var typeface = File.Exists(face.Path) ? SKTypeface.FromFile(face.Path, face.Index) : null;
+            var typeface = Open(face);
             if (typeface is null)
             {
-                Log.Error($"font {options.Name}: cannot open face {face.Index} of {face.Path}");
+                Log.Error($"font {options.Name}: {face} is not installed or cannot be opened");
                 continue;
             }
 
@@ -64,6 +64,24 @@ public static class FontBaker
         }
 
         return faces;
+    }
+
+    private static SKTypeface? Open(FontFace face)
+    {
+        if (face.Family is null)
+        {
+            return face.File is not null && File.Exists(face.File) ? SKTypeface.FromFile(face.File, face.Index) : null;
+        }
+
+        // The font manager answers an unknown family with a default face; that is not the face asked for.
+        var typeface = SKTypeface.FromFamilyName(face.Family, SKFontStyle.Normal);
+        if (typeface is not null && typeface.FamilyName != face.Family)
+        {
+            typeface.Dispose();
+            return null;
+        }
+
+        return typeface;
     }
 
     private static FontMetrics Metrics(List<SKFont> faces, FontBakeOptions options)

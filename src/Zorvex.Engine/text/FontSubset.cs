@@ -7,14 +7,11 @@ namespace Zorvex.Engine;
 /// </summary>
 public sealed record FontSubset(string Name, IReadOnlyList<FontFace> Faces, IReadOnlyList<(int First, int Last)> Blocks)
 {
-    private const string LatinFace = "truetype/noto/NotoSans-Regular.ttf";
-    private const string CjkFace = "opentype/noto/NotoSansCJK-Regular.ttc";
-
-    // Face indices inside the CJK collection.
-    private const int Japanese = 0;
-    private const int Korean = 1;
-    private const int SimplifiedChinese = 2;
-    private const int TraditionalChinese = 3;
+    private const string Latin = "Noto Sans";
+    private const string Japanese = "Noto Sans CJK JP";
+    private const string Korean = "Noto Sans CJK KR";
+    private const string SimplifiedChinese = "Noto Sans CJK SC";
+    private const string TraditionalChinese = "Noto Sans CJK TC";
 
     private static readonly (int, int)[] LatinBlocks =
     {
@@ -25,14 +22,17 @@ public sealed record FontSubset(string Name, IReadOnlyList<FontFace> Faces, IRea
 
     private static readonly (int, int)[] Kana = { (0x3041, 0x3096), (0x309b, 0x309e), (0x30a0, 0x30ff) };
 
-    /// <summary>The game's subsets: one for alphabetic languages and one for each East Asian one.</summary>
-    public static IReadOnlyList<FontSubset> Standard(string fontRoot) => new[]
+    /// <summary>
+    /// The game's subsets, one for alphabetic languages and one for each East Asian one, baked from the
+    /// installed Noto Sans and Noto Sans CJK families.
+    /// </summary>
+    public static IReadOnlyList<FontSubset> Standard() => new[]
     {
-        new FontSubset("latin", Chain(fontRoot), LatinBlocks),
-        new FontSubset("ja", Chain(fontRoot, Japanese), LatinBlocks.Concat(CjkPunctuation).Concat(Kana).ToArray()),
-        new FontSubset("zh-Hans", Chain(fontRoot, SimplifiedChinese), LatinBlocks.Concat(CjkPunctuation).ToArray()),
-        new FontSubset("zh-Hant", Chain(fontRoot, TraditionalChinese), LatinBlocks.Concat(CjkPunctuation).ToArray()),
-        new FontSubset("ko", Chain(fontRoot, Korean), LatinBlocks.Concat(CjkPunctuation).ToArray()),
+        new FontSubset("latin", Chain(), LatinBlocks),
+        new FontSubset("ja", Chain(Japanese), LatinBlocks.Concat(CjkPunctuation).Concat(Kana).ToArray()),
+        new FontSubset("zh-Hans", Chain(SimplifiedChinese), LatinBlocks.Concat(CjkPunctuation).ToArray()),
+        new FontSubset("zh-Hant", Chain(TraditionalChinese), LatinBlocks.Concat(CjkPunctuation).ToArray()),
+        new FontSubset("ko", Chain(Korean), LatinBlocks.Concat(CjkPunctuation).ToArray()),
     };
 
     /// <summary>The bake of this subset for its language's strings.</summary>
@@ -58,7 +58,7 @@ public sealed record FontSubset(string Name, IReadOnlyList<FontFace> Faces, IRea
         return result;
     }
 
-    private static FontFace[] Chain(string root, int cjk = -1) => cjk < 0
-        ? new[] { new FontFace(Path.Combine(root, LatinFace)) }
-        : new[] { new FontFace(Path.Combine(root, LatinFace)), new FontFace(Path.Combine(root, CjkFace), cjk) };
+    private static FontFace[] Chain(string? script = null) => script is null
+        ? new[] { FontFace.Installed(Latin) }
+        : new[] { FontFace.Installed(Latin), FontFace.Installed(script) };
 }

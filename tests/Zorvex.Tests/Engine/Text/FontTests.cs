@@ -3,8 +3,6 @@ namespace Zorvex.Tests.Engine.Text;
 [Collection(Zorvex.Tests.Engine.UI.LogCountingCollection.Name)]
 public sealed class FontTests
 {
-    private const string SystemFonts = "/usr/share/fonts";
-
     [Theory]
     [InlineData("latin")]
     [InlineData("ja")]
@@ -21,12 +19,15 @@ public sealed class FontTests
     [Fact]
     public void BakeTakesEachCharacterFromTheFirstFaceThatHasItAndReportsTheRest()
     {
-        var subset = FontSubset.Standard(SystemFonts).Single(s => s.Name == "ja");
+        var subset = FontSubset.Standard().Single(s => s.Name == "ja");
         var options = new FontBakeOptions("probe", subset.Faces, new[] { (int)' ', 'A', 'é', '日', 0xe000 });
         Log.Reset();
         var result = FontBaker.Bake(options);
         Assert.Equal(new[] { 0xe000 }, result.Missing);
         Assert.Equal(1, Log.ErrorCount);
+        var absent = FontBaker.Bake(options with { Faces = new[] { FontFace.Installed("No Such Family") } });
+        Assert.Equal(options.Characters.Count, absent.Missing.Count);
+        Assert.Equal(3, Log.ErrorCount);
         var font = result.Font;
         Assert.True(font.TryGetGlyph(' ', out var space) && space.IsEmpty && space.Advance > 0.1f);
         Assert.True(font.TryGetGlyph('日', out var han));
