@@ -3,8 +3,6 @@ namespace Zorvex;
 /// <summary>Choices made in the main menu; process-wide, declared at start-up.</summary>
 public static class SelectMenuSignals
 {
-    public static readonly Type[] All = { typeof(BeginSceneTransition), typeof(RecenterRequest) };
-
     public sealed class BeginSceneTransition
     {
         public GameMode gameMode;

@@ -3,14 +3,6 @@ namespace Zorvex;
 /// <summary>Steps of the scene flow; process-wide, declared at start-up. None carries a payload.</summary>
 public static class SequenceSignals
 {
-    public static readonly Type[] All =
-    {
-        typeof(ResultStart), typeof(ExitResultToTitle), typeof(StartTitleScene), typeof(BeginExitTitleScene),
-        typeof(LoadingGameSceneStart), typeof(LoadingGameSceneEnd), typeof(LoadingCalibrationSceneStart),
-        typeof(LoadingCalibrationSceneEnd), typeof(SceneTransitionStart), typeof(SceneTransitionEnd),
-        typeof(LoadFontAsset),
-    };
-
     public sealed class ResultStart;
 
     public sealed class ExitResultToTitle;

@@ -3,12 +3,6 @@ namespace Zorvex;
 /// <summary>Requests to the subtitle and karaoke canvases; process-wide, declared at start-up.</summary>
 public static class SubtitleSignals
 {
-    public static readonly Type[] All =
-    {
-        typeof(RequestShow), typeof(RequestHide), typeof(Pause), typeof(UnPause), typeof(SwitchForceDisplay),
-        typeof(RequestKaraoke),
-    };
-
     public sealed class RequestShow
     {
         public string Text = "";

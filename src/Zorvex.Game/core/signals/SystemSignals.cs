@@ -11,12 +11,6 @@ public static class SystemSignals
         Full = 3,
     }
 
-    public static readonly Type[] All =
-    {
-        typeof(HmdUnplugged), typeof(HmdTrackingQualityChanged), typeof(ControllerError),
-        typeof(ApplicationSuspended), typeof(LoadEndWithDeviceError), typeof(RequestPauseForLoadingError),
-    };
-
     public sealed class HmdUnplugged;
 
     public sealed class HmdTrackingQualityChanged

@@ -8,13 +8,38 @@ public sealed class StartupInstaller : IInstaller
 {
     public void Install(Container container)
     {
-        var bus = container.Signals;
-        SignalDeclarations.DeclareAll(bus, SequenceSignals.All);
-        SignalDeclarations.DeclareAll(bus, SystemSignals.All);
-        SignalDeclarations.DeclareAll(bus, SelectMenuSignals.All);
-        SignalDeclarations.DeclareAll(bus, SubtitleSignals.All);
+        DeclareSignals(container.Signals);
         BindOnce<CalibrationInformation>(container);
         BindOnce<BattleSettings>(container);
+    }
+
+    private static void DeclareSignals(SignalBus bus)
+    {
+        bus.Declare<SequenceSignals.ResultStart>();
+        bus.Declare<SequenceSignals.ExitResultToTitle>();
+        bus.Declare<SequenceSignals.StartTitleScene>();
+        bus.Declare<SequenceSignals.BeginExitTitleScene>();
+        bus.Declare<SequenceSignals.LoadingGameSceneStart>();
+        bus.Declare<SequenceSignals.LoadingGameSceneEnd>();
+        bus.Declare<SequenceSignals.LoadingCalibrationSceneStart>();
+        bus.Declare<SequenceSignals.LoadingCalibrationSceneEnd>();
+        bus.Declare<SequenceSignals.SceneTransitionStart>();
+        bus.Declare<SequenceSignals.SceneTransitionEnd>();
+        bus.Declare<SequenceSignals.LoadFontAsset>();
+        bus.Declare<SystemSignals.HmdUnplugged>();
+        bus.Declare<SystemSignals.HmdTrackingQualityChanged>();
+        bus.Declare<SystemSignals.ControllerError>();
+        bus.Declare<SystemSignals.ApplicationSuspended>();
+        bus.Declare<SystemSignals.LoadEndWithDeviceError>();
+        bus.Declare<SystemSignals.RequestPauseForLoadingError>();
+        bus.Declare<SelectMenuSignals.BeginSceneTransition>();
+        bus.Declare<SelectMenuSignals.RecenterRequest>();
+        bus.Declare<SubtitleSignals.RequestShow>();
+        bus.Declare<SubtitleSignals.RequestHide>();
+        bus.Declare<SubtitleSignals.Pause>();
+        bus.Declare<SubtitleSignals.UnPause>();
+        bus.Declare<SubtitleSignals.SwitchForceDisplay>();
+        bus.Declare<SubtitleSignals.RequestKaraoke>();
     }
 
     private static void BindOnce<T>(Container container)

@@ -16,7 +16,10 @@ public sealed class ProcessRecordsTests : IDisposable
 
         results.SetResultViewingRateDetail(1, new ResultDataController.ViewingRateDetail
         {
-            viewingRateX10 = 500, secretScoreX10 = 30, secretTotalCount = 3, secretSuccessCount = 2,
+            viewingRateX10 = 500,
+            secretScoreX10 = 30,
+            secretTotalCount = 3,
+            secretSuccessCount = 2,
         });
         results.SetResult(1, 640);
         Assert.Equal(670, results.GetResult(1));
@@ -43,6 +46,24 @@ public sealed class ProcessRecordsTests : IDisposable
         var secondResults = headless.Scene.CreateRoot("Results2").Add(new ResultDataController());
         Assert.True(secondResults.Node.IsDestroyed);
         Assert.Same(results, ResultDataController.Instance);
+    }
+
+    [Fact]
+    public void StartupDeclaresEveryProcessWideSignalAndBindsTheProcessRecordsOnce()
+    {
+        var container = new Container();
+        new StartupInstaller().Install(container);
+        var battle = container.Resolve<BattleSettings>();
+        new StartupInstaller().Install(container);
+
+        var isDeclared = typeof(SignalBus).GetMethod(nameof(SignalBus.IsDeclared))!;
+        var signals = new[] { typeof(SequenceSignals), typeof(SystemSignals), typeof(SelectMenuSignals),
+            typeof(SubtitleSignals) }.SelectMany(group => group.GetNestedTypes()).Where(t => t.IsClass).ToArray();
+        Assert.Equal(25, signals.Length);
+        Assert.All(signals, type =>
+            Assert.True((bool)isDeclared.MakeGenericMethod(type).Invoke(container.Signals, null)!, type.Name));
+        Assert.Same(battle, container.Resolve<BattleSettings>());
+        Assert.NotNull(container.TryResolve<CalibrationInformation>());
     }
 
     [Fact]
