@@ -15,7 +15,12 @@ internal static class OggFile
         try
         {
             WavFile.Write(wav, audio);
-            Tools.Run("oggenc", "-Q", "-q", quality.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            var culture = System.Globalization.CultureInfo.InvariantCulture;
+
+            // The stream serial is random unless given; naming it after the file makes a re-bake of unchanged
+            // samples byte for byte the same, so it never shows up as a change to commit.
+            var serial = (int)(StableHash.Fnv1a32(Path.GetFileName(path)) & int.MaxValue);
+            Tools.Run("oggenc", "-Q", "-q", quality.ToString(culture), "-s", serial.ToString(culture),
                 "-o", path, wav);
         }
         finally

@@ -97,7 +97,8 @@ internal sealed class MusicBaker
         };
     }
 
-    private static string SoundFontStamp()
+    /// <summary>Stands for the sound font in the inputs hash: a different font changes every part.</summary>
+    public static string SoundFontStamp()
     {
         if (!File.Exists(SoundFontPath))
         {

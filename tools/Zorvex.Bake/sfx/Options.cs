@@ -10,19 +10,43 @@ internal sealed class Options
         ["bandpass"] = FilterKind.BandPass,
     };
 
-    private static readonly HashSet<string> Keywords =
-        ["at", "env", "hold", "q", "gain", "repeat", "spread", "vibrato", "tremolo", "level", "seed", "lin", "exp",
-            "lowpass", "highpass", "bandpass"];
+    /// <summary>Each option word and how many values follow it.</summary>
+    private static readonly Dictionary<string, int> Arity = new()
+    {
+        ["at"] = 1,
+        ["env"] = 2,
+        ["hold"] = 1,
+        ["q"] = 1,
+        ["gain"] = 1,
+        ["repeat"] = 2,
+        ["spread"] = 1,
+        ["vibrato"] = 2,
+        ["tremolo"] = 2,
+        ["level"] = 1,
+        ["seed"] = 1,
+        ["lin"] = 0,
+        ["exp"] = 0,
+        ["lowpass"] = 1,
+        ["highpass"] = 1,
+        ["bandpass"] = 1,
+    };
 
     private readonly string[] words;
 
     public Options(string[] words, int from)
     {
         this.words = words[from..];
-        var unknown = this.words.FirstOrDefault(w => char.IsLetter(w[0]) && !Keywords.Contains(w));
-        if (unknown != null)
+        for (var i = 0; i < this.words.Length; i++)
         {
-            throw new FormatException($"unknown option '{unknown}'");
+            var word = this.words[i];
+            if (Arity.TryGetValue(word, out var values))
+            {
+                i += values;
+            }
+            else if (!char.IsDigit(word[0]) && word[0] != '-' && word[0] != '.')
+            {
+                throw new FormatException($"unknown option '{word}'");
+            }
         }
     }
 

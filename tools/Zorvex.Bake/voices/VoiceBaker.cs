@@ -20,7 +20,10 @@ internal sealed class VoiceBaker
     /// <summary>Aim a little under the limit: the time stretch does not land exactly.</summary>
     private const double TempoMargin = 0.96;
     private static readonly string[] Columns =
-        ["clip", "kind", "character", "language", "id", "seconds", "accent_seconds", "text", BakeManifest.HashColumn];
+    [
+        "voice", "clip", "kind", "character", "language", "id", "seconds", "accent_seconds", "text",
+        BakeManifest.HashColumn,
+    ];
 
     private readonly AssetPaths paths;
     private readonly TextWriter output;
