@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace Zorvex.Engine;
 
 /// <summary>
-/// Collects the lines of a part (<c>tempo</c>, <c>swing</c>, <c>level -2</c> in LU, <c>measures 7 1x2</c> and
-/// one lane per track) and
+/// Collects the lines of a part (<c>tempo</c>, <c>swing</c>, <c>level -2</c> in LU, <c>fade 3</c> in beats,
+/// <c>measures 7 1x2</c> and one lane per track) and
 /// builds it once every pattern of the file is known, so patterns may be written after the parts that use them.
 /// A lane is a row of placements: <c>groove</c>, <c>groove*3</c>, <c>walk+5</c> (five semitones up),
 /// <c>walk-2*2</c>, or silence <c>rest:4</c> (in beats); a group repeats as a whole: <c>(groove*3 fill)*4</c>.
@@ -23,6 +23,7 @@ internal sealed partial class PartBuilder
     private double bpm;
     private double swing;
     private double level;
+    private double fade;
 
     public PartBuilder(string file, string name, int line, double bpm, double swing)
     {
@@ -49,6 +50,9 @@ internal sealed partial class PartBuilder
             case "level" when words.Length == 2:
                 level = Number(words[1], -12, 6, at, "level");
                 break;
+            case "fade" when words.Length == 2:
+                fade = Number(words[1], 0, 64, at, "fade");
+                break;
             case "measures":
                 ReadMeasures(words, at);
                 break;
@@ -71,6 +75,11 @@ internal sealed partial class PartBuilder
         }
 
         var totalBeats = beatCounts.Sum();
+        if (fade > totalBeats)
+        {
+            throw new ScoreException(file, line, $"part '{Name}' fades over {fade} beats but lasts {totalBeats}");
+        }
+
         var built = new List<ScoreLane>();
         foreach (var (trackName, tokens, at) in lanes)
         {
@@ -88,7 +97,7 @@ internal sealed partial class PartBuilder
             built.Add(new ScoreLane(track, uses));
         }
 
-        return new ScorePart(Name, bpm, swing, level, beatCounts.ToArray(), built);
+        return new ScorePart(Name, bpm, swing, level, fade, beatCounts.ToArray(), built);
     }
 
     private void ReadMeasures(string[] words, int at)

@@ -5,11 +5,14 @@ namespace Zorvex.Engine;
 /// </summary>
 /// <param name="Swing">How late off-beat sixteenths fall, as a fraction of a sixteenth (0 is straight).</param>
 /// <param name="LevelLu">Loudness of the part against the music's standard level, in LU (0 for most parts).</param>
+/// <param name="FadeBeats">Beats over which the part fades out at its end, for a last part that should not stop
+/// dead; 0 for parts that hand straight on to the next.</param>
 public sealed record ScorePart(
     string Name,
     double Bpm,
     double Swing,
     double LevelLu,
+    double FadeBeats,
     IReadOnlyList<int> BeatCounts,
     IReadOnlyList<ScoreLane> Lanes)
 {

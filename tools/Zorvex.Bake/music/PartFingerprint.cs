@@ -17,7 +17,7 @@ internal static class PartFingerprint
         var text = new StringBuilder();
         var culture = CultureInfo.InvariantCulture;
         text.Append(culture, $"v{RenderVersion} {soundFontStamp} target {targetLufs:F2}\n");
-        text.Append(culture, $"samples {part.Measures.SampleCount(PartRenderer.SampleRate)}\n");
+        text.Append(culture, $"samples {part.Measures.SampleCount(PartRenderer.SampleRate)} fade {part.FadeBeats}\n");
         foreach (var track in part.Lanes.Select(lane => lane.Track))
         {
             text.Append(track).Append('\n');

@@ -41,7 +41,8 @@ internal sealed class PartRenderer
         }
 
         RenderTo(synth, audio, ref at, (int)frames);
-        Fade(audio);
+        var fadeOut = Math.Max(FadeOutSeconds, part.Measures.BeatToSeconds(part.FadeBeats));
+        Fade(audio, (int)(fadeOut * SampleRate));
         return audio;
     }
 
@@ -98,10 +99,9 @@ internal sealed class PartRenderer
         at = frame;
     }
 
-    private static void Fade(AudioBuffer audio)
+    private static void Fade(AudioBuffer audio, int fadeOut)
     {
         var fadeIn = (int)(FadeInSeconds * SampleRate);
-        var fadeOut = (int)(FadeOutSeconds * SampleRate);
         var frames = audio.Frames;
         foreach (var channel in audio.Channels)
         {

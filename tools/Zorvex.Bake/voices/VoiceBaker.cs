@@ -13,9 +13,16 @@ internal sealed class VoiceBaker
     public const double VoiceLufs = -15;
     private const int SampleRate = 48000;
     private const int Quality = 4;
-    private const int VoiceVersion = 1;
+    private const int VoiceVersion = 2;
     private const string TrimSilence = "0.5%";
     private const double EndFadeSeconds = 0.01;
+
+    /// <summary>
+    /// Calls are spoken quick to begin with (flite's phone durations scaled, espeak's words per minute raised),
+    /// since fast speech keeps its consonants where a time stretch afterwards would smear them.
+    /// </summary>
+    private const double CallDurationStretch = 0.7;
+    private const double CallSpeechRate = 1.7;
 
     /// <summary>Aim a little under the limit: the time stretch does not land exactly.</summary>
     private const double TempoMargin = 0.96;
@@ -104,14 +111,18 @@ internal sealed class VoiceBaker
     {
         var voice = CharacterVoice.All[line.Character];
         var raw = Path.Combine(work, "raw.wav");
+        var culture = CultureInfo.InvariantCulture;
         if (line.Language == "en")
         {
-            Tools.Run("flite", "-voice", voice.EnglishVoice, "-t", line.Text, "-o", raw);
+            var stretch = line.IsCall ? CallDurationStretch : 1.0;
+            Tools.Run("flite", "-voice", voice.EnglishVoice, "--setf", $"duration_stretch={stretch.ToString(culture)}",
+                "-t", line.Text, "-o", raw);
         }
         else
         {
-            Tools.Run("espeak-ng", "-v", voice.JapaneseVoice, "-s",
-                voice.JapaneseWordsPerMinute.ToString(CultureInfo.InvariantCulture), "-w", raw, line.Text);
+            var wordsPerMinute = voice.JapaneseWordsPerMinute * (line.IsCall ? CallSpeechRate : 1.0);
+            Tools.Run("espeak-ng", "-v", voice.JapaneseVoice, "-s", ((int)wordsPerMinute).ToString(culture), "-w", raw,
+                line.Text);
         }
 
         var coloured = Path.Combine(work, "coloured.wav");

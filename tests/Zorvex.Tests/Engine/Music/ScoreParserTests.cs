@@ -96,6 +96,7 @@ public sealed class ScoreParserTests
     [InlineData("score x\ntrack d drums\npart a\n  measures 1\n  d groove", 5, "no pattern 'groove'")]
     [InlineData("score x\ntrack d drums\npart a\n  measures 1\n  d (rest:2 rest:2", 5, "'(' is not closed")]
     [InlineData("score x\ntrack d drums\npart a\n  measures 0x4", 4, "not a measure count")]
+    [InlineData("score x\ntrack d drums\npart a\n  measures 1\n  fade 5\n  d rest:4", 3, "fades over 5 beats")]
     [InlineData("score x\ntrack d drums\ntrack b program 1\npattern p b\n  C3/1\npart a\n  measures 1\n  d p", 8,
         "written for 'b', not 'd'")]
     public void BadScoresNameTheLineAndTheReason(string text, int line, string reason)
