@@ -13,7 +13,7 @@ internal sealed class VoiceBaker
     public const double VoiceLufs = -15;
     private const int SampleRate = 48000;
     private const int Quality = 4;
-    private const int VoiceVersion = 2;
+    private const int VoiceVersion = 3;
     private const string TrimSilence = "0.5%";
     private const double EndFadeSeconds = 0.01;
 
@@ -50,7 +50,7 @@ internal sealed class VoiceBaker
         foreach (var line in lines)
         {
             var hash = InputHash.Of($"v{VoiceVersion} {line.IsCall} {line.Key} {line.Text} " +
-                string.Join(' ', CharacterVoice.All[line.Character].Colour));
+                CharacterVoice.All[line.Character].Describe());
             var path = Path.Combine(paths.Voices, line.Key + ".ogg");
             if (!force && manifest.IsCurrent(line.Key, hash, path))
             {
@@ -78,7 +78,9 @@ internal sealed class VoiceBaker
         var work = Directory.CreateTempSubdirectory("zorvex-voice-");
         try
         {
+            var voice = CharacterVoice.All[line.Character];
             var audio = WavFile.Read(Speak(line, work.FullName));
+            RingModulator.Apply(audio, voice.RingHertz, voice.RingMix);
             if (line.IsCall)
             {
                 audio = FitCall(audio, work.FullName);
