@@ -34,5 +34,6 @@ internal sealed record CharacterVoice(
 
     /// <summary>Every setting as text, for the inputs hash: a changed voice re-bakes its lines.</summary>
     public string Describe() =>
-        $"{EnglishVoice} {JapaneseVoice} {JapaneseWordsPerMinute} {string.Join(' ', Colour)} ring {RingHertz} {RingMix}";
+        $"{EnglishVoice} {JapaneseVoice} {JapaneseWordsPerMinute} {string.Join(' ', Colour)} " +
+        $"ring {RingHertz} {RingMix}";
 }
