@@ -21,6 +21,18 @@ public sealed record ScorePart(
 
     private MeasureTable? table;
 
+    /// <summary>Copies for <c>with</c>, leaving the measure table to be worked out again from the new values.</summary>
+    private ScorePart(ScorePart original)
+    {
+        Name = original.Name;
+        Bpm = original.Bpm;
+        Swing = original.Swing;
+        LevelLu = original.LevelLu;
+        FadeBeats = original.FadeBeats;
+        BeatCounts = original.BeatCounts;
+        Lanes = original.Lanes;
+    }
+
     public MeasureTable Measures => table ??= new MeasureTable(BeatCounts, Bpm);
 
     /// <summary>Every note of every lane, placed in seconds and ordered by start time.</summary>

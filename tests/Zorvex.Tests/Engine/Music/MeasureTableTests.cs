@@ -40,6 +40,17 @@ public sealed class MeasureTableTests
     }
 
     [Fact]
+    public void APartCopiedAtAnotherTempoTimesItsOwnMeasures()
+    {
+        var part = new ScorePart("p", 144, 0, 0, 0, [4, 4], []);
+        Assert.Equal(8 * 60.0 / 144, part.Measures.TotalSeconds, 12);
+
+        var slower = part with { Bpm = 120 };
+
+        Assert.Equal(4.0, slower.Measures.TotalSeconds, 12);
+    }
+
+    [Fact]
     public void RefusesAnEmptyTableOrAStoppedTempo()
     {
         Assert.Throws<ArgumentException>(() => new MeasureTable([], 144));
