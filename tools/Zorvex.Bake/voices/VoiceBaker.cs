@@ -13,13 +13,13 @@ internal sealed class VoiceBaker
     public const double VoiceLufs = -15;
     private const int SampleRate = 48000;
     private const int Quality = 4;
-    private const int VoiceVersion = 3;
+    private const int VoiceVersion = 4;
     private const string TrimSilence = "0.5%";
     private const double EndFadeSeconds = 0.01;
 
     /// <summary>
-    /// Calls are spoken quick to begin with (flite's phone durations scaled, espeak's words per minute raised),
-    /// since fast speech keeps its consonants where a time stretch afterwards would smear them.
+    /// A call too long at its natural pace is spoken again quicker (flite's phone durations scaled, espeak's
+    /// words per minute raised) before any time stretch, since fast speech keeps the consonants a stretch smears.
     /// </summary>
     private const double CallDurationStretch = 0.7;
     private const double CallSpeechRate = 1.7;
@@ -79,7 +79,12 @@ internal sealed class VoiceBaker
         try
         {
             var voice = CharacterVoice.All[line.Character];
-            var audio = WavFile.Read(Speak(line, work.FullName));
+            var audio = WavFile.Read(Speak(line, work.FullName, quick: false));
+            if (line.IsCall && audio.Seconds > MaxCallSeconds)
+            {
+                audio = WavFile.Read(Speak(line, work.FullName, quick: true));
+            }
+
             RingModulator.Apply(audio, voice.RingHertz, voice.RingMix);
             if (line.IsCall)
             {
@@ -109,20 +114,20 @@ internal sealed class VoiceBaker
     }
 
     /// <summary>Synthesises, trims the silence at both ends, colours, and trims the effects' tail again.</summary>
-    private static string Speak(VoiceLine line, string work)
+    private static string Speak(VoiceLine line, string work, bool quick)
     {
         var voice = CharacterVoice.All[line.Character];
         var raw = Path.Combine(work, "raw.wav");
         var culture = CultureInfo.InvariantCulture;
         if (line.Language == "en")
         {
-            var stretch = line.IsCall ? CallDurationStretch : 1.0;
+            var stretch = quick ? CallDurationStretch : 1.0;
             Tools.Run("flite", "-voice", voice.EnglishVoice, "--setf", $"duration_stretch={stretch.ToString(culture)}",
                 "-t", line.Text, "-o", raw);
         }
         else
         {
-            var wordsPerMinute = voice.JapaneseWordsPerMinute * (line.IsCall ? CallSpeechRate : 1.0);
+            var wordsPerMinute = voice.JapaneseWordsPerMinute * (quick ? CallSpeechRate : 1.0);
             Tools.Run("espeak-ng", "-v", voice.JapaneseVoice, "-s", ((int)wordsPerMinute).ToString(culture), "-w", raw,
                 line.Text);
         }
