@@ -1,0 +1,42 @@
+namespace Zorvex.Content;
+
+/// <summary>
+/// Loads the baked interface fonts once per world and makes them the default: Latin first, then the Japanese,
+/// Chinese and Korean subsets as fallbacks, so one label shows any of the offered languages.
+/// </summary>
+public static class FrontFonts
+{
+    public const string Directory = "assets/fonts";
+
+    private static readonly string[] Chain = { "latin", "ja", "zh-Hant", "zh-Hans", "ko" };
+
+    public static void Ensure(World world)
+    {
+        var ui = UiSystem.For(world);
+        if (ui.DefaultFont is not null)
+        {
+            return;
+        }
+
+        Font? first = null;
+        Font? last = null;
+        foreach (var name in Chain)
+        {
+            if (FontFile.Load(Directory, name) is not { } font)
+            {
+                Log.Once(LogLevel.Warning, "front-font-" + name, $"font '{name}' is missing from {Directory}");
+                continue;
+            }
+
+            first ??= font;
+            if (last is not null)
+            {
+                last.Fallback = font;
+            }
+
+            last = font;
+        }
+
+        ui.DefaultFont = first;
+    }
+}
