@@ -1,6 +1,6 @@
-namespace Zorvex.Tests.Engine.Animation;
+namespace Zorvex.Tests;
 
-/// <summary>Collects the log lines that mention a marker, so parallel tests do not see each other's lines.</summary>
+/// <summary>Collects the log lines that contain a marker, so parallel tests do not see each other's lines.</summary>
 internal sealed class LogCapture : IDisposable
 {
     private readonly string marker;
@@ -12,27 +12,20 @@ internal sealed class LogCapture : IDisposable
         Log.AddSink(OnEntry);
     }
 
-    public int Warnings
+    public IReadOnlyList<LogEntry> Entries
     {
         get
         {
             lock (entries)
             {
-                return entries.Count(e => e.Level == LogLevel.Warning);
+                return entries.ToArray();
             }
         }
     }
 
-    public int Errors
-    {
-        get
-        {
-            lock (entries)
-            {
-                return entries.Count(e => e.Level == LogLevel.Error);
-            }
-        }
-    }
+    public int Errors => Entries.Count(entry => entry.Level == LogLevel.Error);
+
+    public int Warnings => Entries.Count(entry => entry.Level == LogLevel.Warning);
 
     public void Dispose() => Log.RemoveSink(OnEntry);
 
