@@ -105,7 +105,7 @@ internal sealed class EngineFixture : IDisposable
         Camera.ClearColor = Night;
 
         var sun = scene.CreateRoot("Sun");
-        sun.LocalRotation = Maths.LookRotation(new Vector3(-0.4f, -0.6f, -0.7f));
+        sun.LocalRotation = Maths.LookRotation(new Vector3(0.75f, -0.5f, -0.45f));
         sun.Add(new Light { Color = Color.FromHex(0xfff0dc), Intensity = 1.15f });
         var lamp = scene.CreateRoot("Lamp");
         lamp.LocalPosition = new Vector3(-1.4f, 1.8f, 1.2f);
