@@ -6,6 +6,7 @@ namespace Zorvex.Tests.Game.Core;
 public sealed class AssetDBTests : IDisposable
 {
     private readonly HeadlessWorld headless = new();
+    private readonly ScratchSave save = new();
     private readonly CountingBundles bundles = new();
     private readonly List<string> errors = new();
     private AssetDB db = null!;
@@ -13,14 +14,14 @@ public sealed class AssetDBTests : IDisposable
     public AssetDBTests()
     {
         Log.AddSink(Record);
-        StorageCore.Open(new RecordingStore());
-        Storage.Load();
+        save.Open();
     }
 
     public void Dispose()
     {
         Log.RemoveSink(Record);
         headless.Dispose();
+        save.Dispose();
     }
 
     private void Record(LogEntry entry)

@@ -3,15 +3,20 @@ namespace Zorvex.Tests.Game.Core;
 [Collection(StaticStateCollection.Name)]
 public sealed class ConfigTests : IDisposable
 {
+    private readonly ScratchSave save = new();
+
     public ConfigTests()
     {
         StaticServices.ResetAll();
         Log.Reset();
-        StorageCore.Open(new RecordingStore());
-        Storage.Load();
+        save.Open();
     }
 
-    public void Dispose() => StaticServices.ResetAll();
+    public void Dispose()
+    {
+        StaticServices.ResetAll();
+        save.Dispose();
+    }
 
     [Fact]
     public void PreferenceFileGivesTheKeysAndLaunchOptionsOverrideThem()

@@ -143,8 +143,8 @@ public sealed class StartupSequenceTests : IDisposable
         Boot(new StandaloneHeadsetStandIn(folder.Path));
 
         Assert.NotEqual(-1, RunUntil(() => Loaded(SceneAlias.HEALTH_AND_SECURITY), maxFrames: 120));
-        Assert.Contains(log, m => m.StartsWith(ScrambledPreferenceFile.WrongFormatMessage, StringComparison.Ordinal));
-        Assert.True(File.Exists(folder.File(CoreSceneSettings.SaveFileName + AtomicFile.DamagedSuffix)));
+        Assert.Contains(log, m => m.StartsWith(SaveStore.WrongFormatMessage, StringComparison.Ordinal));
+        Assert.True(File.Exists(folder.File(CoreSceneSettings.SaveFileName + SaveStore.DamagedSuffix)));
         Assert.Equal(100f, Storage.GetSettingData().bgmVolume);
     }
 }

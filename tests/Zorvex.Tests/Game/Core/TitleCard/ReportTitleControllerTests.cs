@@ -6,6 +6,7 @@ public sealed class ReportTitleControllerTests : IDisposable
     private const float Frame = 0.1f;
 
     private readonly HeadlessWorld headless = new();
+    private readonly ScratchSave save = new();
     private readonly Node fallback;
     private readonly Node english;
     private readonly Voice voice;
@@ -14,8 +15,7 @@ public sealed class ReportTitleControllerTests : IDisposable
     public ReportTitleControllerTests()
     {
         headless.World.Signals.Declare<InGameSignals.ChangePauseState>();
-        StorageCore.Open(new RecordingStore());
-        Storage.Load();
+        save.Open();
         var stage = headless.Scene.CreateRoot("Stage");
         english = TitleObject(stage, "Title_en");
         fallback = TitleObject(stage, "Title_fallback");
@@ -25,7 +25,11 @@ public sealed class ReportTitleControllerTests : IDisposable
         AddCard(stage, audio);
     }
 
-    public void Dispose() => headless.Dispose();
+    public void Dispose()
+    {
+        headless.Dispose();
+        save.Dispose();
+    }
 
     private void AddCard(Node stage, Node audio) => card = stage.AddChild("TitleCard").Add(new ReportTitleController
     {
