@@ -10,6 +10,8 @@ public sealed class ScratchSave : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorvex-save-");
 
+    public string FolderPath => folder.FullName;
+
     public string FilePath => Path.Combine(folder.FullName, FileName);
 
     /// <summary>Opens a store on the folder's save file and loads the saved data from it.</summary>

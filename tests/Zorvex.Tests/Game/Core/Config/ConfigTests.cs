@@ -21,10 +21,12 @@ public sealed class ConfigTests : IDisposable
     [Fact]
     public void PreferenceFileGivesTheKeysAndLaunchOptionsOverrideThem()
     {
-        var file = PlayerPreferenceFile.Parse(new[]
+        File.WriteAllLines(Path.Combine(save.FolderPath, MachinePreferenceFile.FileName), new[]
         {
-            "# seat", "clientId = 3", "serverAdress=10.0.0.1", "  trackingType = 2  ", "no equals sign",
-        }, "preferences.txt");
+            "# seat", "int clientId = 3", "string serverAdress = \"10.0.0.1\"", "  int trackingType = 2  ",
+            "no equals sign",
+        });
+        var file = MachinePreferenceFile.Load(save.FolderPath);
         Assert.True(LaunchSettings.TryParse(new[] { "--server", "127.0.0.5", "--play-mode=Exhibition", "--fullscreen" },
             out var launch, out var rest, out var error), error);
         launch.ApplyTo(file);

@@ -86,7 +86,7 @@ public sealed class StartupSequenceTests : IDisposable
             bootWorld.Step(FrameSeconds);
         }
 
-        Assert.Contains("# clientId = 0", File.ReadAllText(folder.File(PlayerPreferenceFile.FileName)));
+        Assert.Contains("# int clientId = 0", File.ReadAllText(folder.File(MachinePreferenceFile.FileName)));
         Assert.Equal((Config.PlayMode.Exhibition, 2), (Config.Data!.playMode, Config.Data.networkConfig.clientId));
         Assert.Equal(Config.Language.ja, Config.Data.languageConfig.text);
     }
