@@ -15,7 +15,7 @@ public sealed class StartupSequenceTests : IDisposable
     public StartupSequenceTests()
     {
         Log.AddSink(Record);
-        CoreScenes.Register(world);
+        CoreScenes.Register(world, new CoreSceneSettings { WaitForLoads = true });
         world.Scenes.Register(SceneAlias.HEALTH_AND_SECURITY, static scene => scene.CreateRoot("HealthAndSafety"));
     }
 
@@ -80,7 +80,7 @@ public sealed class StartupSequenceTests : IDisposable
         using var bootWorld = new World();
         bootWorld.Scenes.Register(SceneAlias.HEALTH_AND_SECURITY, static scene => scene.CreateRoot("HealthAndSafety"));
         var launch = new LaunchSettings { PlayMode = Config.PlayMode.Exhibition, ClientId = 2 };
-        CoreBoot.Start(bootWorld, folder.Path, launch, "ja-JP");
+        CoreBoot.Start(bootWorld, folder.Path, launch, "ja-JP", new CoreSceneSettings { WaitForLoads = true });
         for (var frame = 0; frame < 60 && !bootWorld.Scenes.IsLoadedScene(SceneAlias.HEALTH_AND_SECURITY); frame++)
         {
             bootWorld.Step(FrameSeconds);
