@@ -51,7 +51,7 @@ public sealed class StartupSequenceTests : IDisposable
     private bool Loaded(string name) => world.Scenes.IsLoadedScene(name);
 
     private string? ErrorText() =>
-        world.Scenes.Get(SceneAlias.STARTUP_ERR)?.FindComponent<TextLabel>()?.Text;
+        world.Scenes.Get(SceneAlias.STARTUP_ERR)?.FindComponent<WorldText>()?.Text;
 
     [Fact]
     public void BootLoadsSavedDataAndConfigThenHandsOverToTheHealthScreenAfterTheLaunchScreenIsGone()
