@@ -12,6 +12,7 @@ public static partial class InGameSignals
         bus.Declare<PoseTimingEnd>();
         bus.Declare<FireChoo>();
         bus.Declare<FireChargedChoo>();
+        bus.Declare<SecretSuccess>();
     }
 
     /// <summary>The opponent calls a pose.</summary>
@@ -46,5 +47,11 @@ public static partial class InGameSignals
         public double SeDspTime;
         public int ClientId;
         public Instruction Instruction;
+    }
+
+    /// <summary>A secret target was found.</summary>
+    public sealed class SecretSuccess
+    {
+        public int TotalObjectCount;
     }
 }
