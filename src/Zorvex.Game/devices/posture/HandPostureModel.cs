@@ -60,6 +60,9 @@ public sealed class HandPostureModel : Component
         }
     }
 
+    protected override void Start() =>
+        handPosture ??= Node.Root.GetComponentInChildren<HandPosture>(includeInactive: true);
+
     protected override void Update()
     {
         if (handPosture is null)
