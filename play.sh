@@ -8,5 +8,9 @@ if ! command -v dotnet >/dev/null; then
   exit 1
 fi
 
-dotnet build src/Zorvex.Desktop -c Release -nologo -v quiet -clp:ErrorsOnly >&2
+# Quiet when the build is fine; the compiler's report when it is not.
+if ! report=$(dotnet build src/Zorvex.Desktop -c Release -nologo -v quiet 2>&1); then
+  echo "$report" >&2
+  exit 1
+fi
 exec dotnet artifacts/bin/Zorvex.Desktop/release/Zorvex.Desktop.dll "$@"

@@ -55,7 +55,7 @@ if [[ -z ${DISPLAY:-} ]]; then
 fi
 
 echo "test.sh: building"
-timeout 600 dotnet build Zorvex.slnx -nologo -v quiet -clp:ErrorsOnly
+timeout 600 dotnet build Zorvex.slnx -nologo -v quiet "-clp:NoSummary;ErrorsOnly"
 
 echo "test.sh: checking formatting"
 timeout 300 dotnet format Zorvex.slnx --verify-no-changes --no-restore

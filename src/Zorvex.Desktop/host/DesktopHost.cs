@@ -19,18 +19,20 @@ internal sealed unsafe class DesktopHost : IDisposable
     private readonly SdlGamepadHub pads;
     private readonly SdlEventPump events;
     private readonly FramePacer pacer;
+    private bool fullscreenAsked;
     private bool cursorVisible = true;
     private bool cursorLocked;
     private bool textActive;
 
-    public DesktopHost(World world, Input input, Application application, IHostWindow window)
+    public DesktopHost(World world, Input input, Application application, IHostWindow window,
+        SdlAudioOutput? sound)
     {
         this.world = world;
         this.input = input;
         this.application = application;
         this.window = window;
         pads = new SdlGamepadHub(input);
-        events = new SdlEventPump(input, application, pads, window);
+        events = new SdlEventPump(input, application, pads, window, sound, world.Clock);
         pacer = new FramePacer(application.Options.FrameRate ?? VsyncCeilingFps);
         var (width, height) = window.PixelSize;
         application.ReportScreenSize(width, height);
@@ -41,13 +43,27 @@ internal sealed unsafe class DesktopHost : IDisposable
     public void Run()
     {
         using var signals = new SignalQuit(application);
+        try
+        {
+            Loop();
+        }
+        finally
+        {
+            application.ReportQuitting();
+        }
+    }
+
+    public void Dispose() => pads.Dispose();
+
+    private void Loop()
+    {
         var last = world.Clock.RealTimeSeconds;
         while (true)
         {
             events.Pump();
             if (events.CloseRequested || application.IsQuitRequested)
             {
-                break;
+                return;
             }
 
             ApplyRequests();
@@ -59,11 +75,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             FramesRun++;
             Wait(pacer.WaitAfterFrame(world.Clock.RealTimeSeconds));
         }
-
-        application.ReportQuitting();
     }
-
-    public void Dispose() => pads.Dispose();
 
     private static void Wait(double seconds)
     {
@@ -76,9 +88,11 @@ internal sealed unsafe class DesktopHost : IDisposable
     /// <summary>Carries out what the game asked of the window last frame.</summary>
     private void ApplyRequests()
     {
-        if (application.Fullscreen != window.IsFullscreen)
+        // Asked once per change: the window manager may take a while to switch, or decline.
+        if (application.Fullscreen != fullscreenAsked)
         {
-            window.SetFullscreen(application.Fullscreen);
+            fullscreenAsked = application.Fullscreen;
+            window.SetFullscreen(fullscreenAsked);
         }
 
         var sdlWindow = (SDL_Window*)window.Handle;

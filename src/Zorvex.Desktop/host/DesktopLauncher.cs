@@ -8,13 +8,26 @@ namespace Zorvex.Desktop;
 /// </summary>
 internal static class DesktopLauncher
 {
+    private const string GameHelpText = """
+          --client-id N     seat of this machine: 0 to 4, or 8080 for the show monitor
+          --server ADDRESS  the show's server on the local network
+          --tracking-type T how the body is tracked, by name or number (default: the preference file's)
+          --play-mode MODE  Production, Exhibition, SelfArcade, VideoCapture or ExhibitionBooth
+        """;
+
     public static int Run(string[] args)
     {
-        var request = LaunchOptionsParser.Parse(args);
+        if (!LaunchSettings.TryParse(args, out var launch, out var rest, out var gameError))
+        {
+            return Fail(ExitCode.Usage, gameError!);
+        }
+
+        var request = LaunchOptionsParser.Parse(rest);
         switch (request.Action)
         {
             case LaunchAction.ShowHelp:
-                Console.Out.Write(LaunchOptionsParser.HelpText);
+                Console.Out.WriteLine(LaunchOptionsParser.HelpText);
+                Console.Out.WriteLine(GameHelpText);
                 return ExitCode.Ok;
             case LaunchAction.ShowVersion:
                 Console.Out.WriteLine($"zorvex {Version}");
@@ -23,21 +36,21 @@ internal static class DesktopLauncher
                 return Fail(ExitCode.Usage, request.Error!);
         }
 
-        return Launch(request.Options);
+        return Launch(request.Options, launch);
     }
 
     public static string Version =>
         typeof(DesktopLauncher).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()
             ?.InformationalVersion ?? "unknown";
 
-    private static int Launch(LaunchOptions options)
+    private static int Launch(LaunchOptions options, LaunchSettings launch)
     {
         using var world = new World(new SystemClock(), Environment.TickCount);
         world.IsDebugBuild = options.Debug;
         var input = Input.Install(world);
         var application = world.Container.Bind(new Application(options, isHeadless: false));
-        SceneCatalog.RegisterAll(world.Scenes);
-        var scene = options.Scene ?? SceneCatalog.FirstScene(world.Scenes);
+        SceneCatalog.RegisterAll(world);
+        var scene = options.Scene ?? SceneCatalog.FirstScene;
         if (!world.Scenes.IsKnown(scene))
         {
             var known = string.Join(", ", world.Scenes.KnownNames);
@@ -56,7 +69,7 @@ internal static class DesktopLauncher
 
         try
         {
-            return RunWindow(world, input, application, scene);
+            return RunWindow(world, input, application, scene, launch);
         }
         finally
         {
@@ -64,18 +77,34 @@ internal static class DesktopLauncher
         }
     }
 
-    private static int RunWindow(World world, Input input, Application application, string scene)
+    private static int RunWindow(World world, Input input, Application application, string scene,
+        LaunchSettings launch)
     {
-        using var window = BasicGlWindow.Open(application.Options, out var windowError);
+        using var window = DrawnWindow.Open(world, application.Options, out var windowError);
         if (window is null)
         {
             return Fail(ExitCode.NoDisplay, windowError!);
         }
 
-        AudioProbe.HasSoundDevice();
-        world.Scenes.Load(scene);
-        using var host = new DesktopHost(world, input, application, window);
-        host.Run();
+        AlsaQuiet.Apply();
+        var mixer = AudioMixer.CreateStandard();
+        var device = SdlAudioOutput.TryOpen(mixer);
+        using IAudioOutput output = device is null ? new PulledAudioOutput(mixer) : device;
+        AudioSystem.Install(world, mixer, output);
+        var platform = Zorvex.Content.CoreBoot.Start(world, application.DataDirectory, launch,
+            Zorvex.Content.CoreBoot.SystemLanguageFromEnvironment(), firstScene: scene);
+        application.FocusChanged += focused => platform.RaiseApplicationPaused(!focused);
+        using var host = new DesktopHost(world, input, application, window, device);
+        try
+        {
+            host.Run();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"frame {world.Time.FrameCount}");
+            return ExitCode.Fault;
+        }
+
         Log.Info($"quit cleanly after {host.FramesRun} frames");
         return Log.ErrorCount == 0 ? ExitCode.Ok : ExitCode.Fault;
     }

@@ -15,8 +15,7 @@ internal interface IHostWindow : IDisposable
     /// <summary>Drawable size in pixels.</summary>
     (int Width, int Height) PixelSize { get; }
 
-    bool IsFullscreen { get; }
-
+    /// <summary>Asks for full screen or a window; the platform reports when it has switched.</summary>
     void SetFullscreen(bool fullscreen);
 
     /// <summary>The drawable changed size to these pixels.</summary>

@@ -3,11 +3,12 @@ namespace Zorvex.Desktop;
 /// <summary>Every scene the executable can open by name, and the one it opens when none is asked for.</summary>
 internal static class SceneCatalog
 {
-    /// <summary>The game's own first scene, once the game registers it.</summary>
-    public const string GameFirstScene = "LaunchLoading";
+    /// <summary>Registers the game's scenes and the engine's own test scene.</summary>
+    public static void RegisterAll(World world)
+    {
+        EngineTestScene.Register(world.Scenes);
+        Zorvex.Content.CoreScenes.Register(world);
+    }
 
-    public static void RegisterAll(SceneManager scenes) => EngineTestScene.Register(scenes);
-
-    public static string FirstScene(SceneManager scenes) =>
-        scenes.IsKnown(GameFirstScene) ? GameFirstScene : EngineTestScene.Name;
+    public static string FirstScene => SceneAlias.LAUNCH_LOADING;
 }

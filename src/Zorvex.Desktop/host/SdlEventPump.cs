@@ -13,13 +13,18 @@ internal sealed unsafe class SdlEventPump
     private readonly Application application;
     private readonly SdlGamepadHub pads;
     private readonly IHostWindow? window;
+    private readonly SdlAudioOutput? sound;
+    private readonly IHostClock? clock;
 
-    public SdlEventPump(Input input, Application application, SdlGamepadHub pads, IHostWindow? window)
+    public SdlEventPump(Input input, Application application, SdlGamepadHub pads, IHostWindow? window,
+        SdlAudioOutput? sound = null, IHostClock? clock = null)
     {
         this.input = input;
         this.application = application;
         this.pads = pads;
         this.window = window;
+        this.sound = sound;
+        this.clock = clock;
     }
 
     /// <summary>Set when the window was closed or the platform asked the program to end.</summary>
@@ -91,6 +96,9 @@ internal sealed unsafe class SdlEventPump
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
                 pads.Added(e.gdevice.which);
                 break;
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                sound?.OnDeviceRemoved(e.adevice.which, clock?.RealTimeSeconds ?? 0);
+                break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
                 pads.Removed(e.gdevice.which);
                 break;
@@ -106,12 +114,17 @@ internal sealed unsafe class SdlEventPump
 
     private void Key(in SDL_KeyboardEvent e)
     {
+        var key = SdlKeyMap.ToKey(e.scancode);
         if (e.repeat)
         {
+            if (key != Zorvex.Engine.Key.None)
+            {
+                input.Queue.KeyRepeat(key);
+            }
+
             return;
         }
 
-        var key = SdlKeyMap.ToKey(e.scancode);
         if (key == Zorvex.Engine.Key.F11 && e.down)
         {
             application.Fullscreen = !application.Fullscreen;

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Zorvex.Desktop;
 
 /// <summary>
-/// Turns an interrupt or terminate signal (Ctrl+C in the terminal, a session ending) into a quit request, so the
-/// frame loop ends as it does when the window closes, save hooks and all.
+/// Turns an interrupt or terminate signal (Ctrl+C in the terminal, the system shutting down) into a quit
+/// request, so the frame loop ends as it does when the window closes, save hooks and all.
 /// </summary>
 internal sealed class SignalQuit : IDisposable
 {

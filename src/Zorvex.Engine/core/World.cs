@@ -53,6 +53,9 @@ public sealed class World : IDisposable
     /// <summary>The local date and time from the host.</summary>
     public DateTime Now => clock.LocalNow;
 
+    /// <summary>The lighting, fog and sky that scenes set; the renderer draws the frame with it.</summary>
+    public RenderSettings RenderSettings { get; set; } = new();
+
     /// <summary>Set by the host for the development build; off by default.</summary>
     public bool IsDebugBuild { get; set; }
 

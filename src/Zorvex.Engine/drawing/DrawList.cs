@@ -51,7 +51,13 @@ public sealed class DrawList
 
     public List<Light> Lights { get; } = new();
 
+    /// <summary>Mirrors whose reflections are drawn before the cameras.</summary>
+    public List<Mirror> Mirrors { get; } = new();
+
     public RenderSettings Settings { get; set; } = new();
+
+    /// <summary>Unscaled seconds of the frame, for shaders that animate on their own (stars, sparkle).</summary>
+    public double Time { get; set; }
 
     public void Clear()
     {
@@ -59,6 +65,7 @@ public sealed class DrawList
         Count = 0;
         Cameras.Clear();
         Lights.Clear();
+        Mirrors.Clear();
     }
 
     public void Add(in DrawItem item)

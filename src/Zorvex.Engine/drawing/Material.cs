@@ -19,6 +19,7 @@ public sealed class Material
     private readonly Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Texture?> textures = new(StringComparer.Ordinal);
     private readonly HashSet<string> keywords = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Matrix4x4> matrices = new(StringComparer.Ordinal);
 
     public Material(string shader, string name = "")
     {
@@ -80,7 +81,18 @@ public sealed class Material
     public Vector4 GetVector(string name, Vector4 fallback = default) =>
         vectors.TryGetValue(name, out var value) ? value : fallback;
 
-    public bool HasProperty(string name) => vectors.ContainsKey(name) || textures.ContainsKey(name);
+    public bool HasProperty(string name) =>
+        vectors.ContainsKey(name) || textures.ContainsKey(name) || matrices.ContainsKey(name);
+
+    /// <summary>A matrix property such as the sky's "_RotationMatrix" (row vectors, as System.Numerics).</summary>
+    public void SetMatrix(string name, in Matrix4x4 value)
+    {
+        matrices[name] = value;
+        Version++;
+    }
+
+    public Matrix4x4 GetMatrix(string name) =>
+        matrices.TryGetValue(name, out var value) ? value : Matrix4x4.Identity;
 
     public void SetTexture(string name, Texture? texture)
     {
@@ -131,6 +143,11 @@ public sealed class Material
         foreach (var keyword in keywords)
         {
             copy.keywords.Add(keyword);
+        }
+
+        foreach (var (key, value) in matrices)
+        {
+            copy.matrices[key] = value;
         }
 
         return copy;

@@ -63,7 +63,19 @@ public sealed class Mesh
 
     public int VertexCount => Positions.Length;
 
-    public int BlendShapeIndex(string name) => BlendShapes.FindIndex(shape => shape.Name == name);
+    /// <summary>The index of a blend shape by name, or -1; allocates nothing, so it may run every frame.</summary>
+    public int BlendShapeIndex(string name)
+    {
+        for (var i = 0; i < BlendShapes.Count; i++)
+        {
+            if (BlendShapes[i].Name == name)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
 
     /// <summary>Recomputes the bounds and tells the back end to upload again.</summary>
     public void MarkChanged()

@@ -23,7 +23,14 @@ public sealed class HeadlessHost : IDisposable
         Input = Input.Install(World);
         Application = World.Container.Bind(new Application(options ?? new LaunchOptions(), isHeadless: true));
         World.IsDebugBuild = Application.Options.Debug;
+
+        // With no device the mix is pulled by simulated time, so sources, schedules and the audio clock run
+        // exactly as the frames say.
+        var mixer = AudioMixer.CreateStandard();
+        Audio = AudioSystem.Install(World, mixer, new PulledAudioOutput(mixer));
     }
+
+    public AudioSystem Audio { get; }
 
     public World World { get; }
 

@@ -18,7 +18,7 @@ public sealed class AimIK : IKSolver
         init => bones = value;
     }
 
-    /// <summary>Share of the remaining turn per bone, 0..1, in the order of <see cref="Bones"/>; null: default.</summary>
+    /// <summary>Share of the remaining turn per bone, 0..1, in the order of <see cref="Bones"/>.</summary>
     public float[]? BoneWeights { get; set; }
 
     /// <summary>The node whose axis aims; the last bone when unset.</summary>

@@ -13,6 +13,8 @@ public sealed partial class FullBodyIK
     private Quaternion rightRestRotation;
     private float leftRestHeight;
     private float rightRestHeight;
+    private FootGoal left;
+    private FootGoal right;
 
     /// <summary>True while the untargeted foot on that side is in the air.</summary>
     public bool IsStepping(bool left) => (left ? leftPlant : rightPlant).IsStepping;
@@ -50,7 +52,8 @@ public sealed partial class FullBodyIK
         }
     }
 
-    private void PlaceFeet(float deltaTime)
+    /// <summary>Decides where each foot goes this frame: to its target, or planted or stepping on its own.</summary>
+    private void PlanFeet(float deltaTime)
     {
         UpdateIdeal(leftPlant, leftRestOffset, leftRestRotation, leftRestHeight);
         UpdateIdeal(rightPlant, rightRestOffset, rightRestRotation, rightRestHeight);
@@ -58,8 +61,44 @@ public sealed partial class FullBodyIK
         var rightFree = !RightFoot.PullsPosition && !RightFoot.PullsRotation && Locomotion.Enabled;
         StartStepIfDue(leftFree, rightFree);
         var fraction = Locomotion.StepSeconds > 0f ? deltaTime / Locomotion.StepSeconds : 1f;
-        PlaceFoot(LeftFoot, leftPlant, leftFree, fraction, Rig.LeftUpperLeg, Rig.LeftLowerLeg, Rig.LeftFoot);
-        PlaceFoot(RightFoot, rightPlant, rightFree, fraction, Rig.RightUpperLeg, Rig.RightLowerLeg, Rig.RightFoot);
+        left = PlanFoot(LeftFoot, leftPlant, leftFree, fraction, Rig.LeftFoot);
+        right = PlanFoot(RightFoot, rightPlant, rightFree, fraction, Rig.RightFoot);
+    }
+
+    /// <summary>Lowers the hips as far as needed for both legs to reach their feet' goals.</summary>
+    private void DropHipsForFeet()
+    {
+        var drop = MathF.Max(DropFor(left, Rig.LeftUpperLeg, Rig.LeftLowerLeg, Rig.LeftFoot),
+            DropFor(right, Rig.RightUpperLeg, Rig.RightLowerLeg, Rig.RightFoot));
+        if (drop > 0f)
+        {
+            Rig.Hips.Position -= new Vector3(0f, drop, 0f);
+        }
+    }
+
+    private static float DropFor(in FootGoal goal, Node upper, Node lower, Node foot)
+    {
+        if (!goal.Active)
+        {
+            return 0f;
+        }
+
+        var length = Vector3.Distance(upper.Position, lower.Position) + Vector3.Distance(lower.Position, foot.Position);
+        var gap = goal.Position - upper.Position;
+        var across = new Vector2(gap.X, gap.Z).Length();
+        if (across >= length)
+        {
+            return 0f;
+        }
+
+        var reachDown = MathF.Sqrt((length * length) - (across * across));
+        return MathF.Max(0f, -gap.Y - reachDown);
+    }
+
+    private void SolveLegs()
+    {
+        SolveLeg(left, LeftFoot, Rig.LeftUpperLeg, Rig.LeftLowerLeg, Rig.LeftFoot);
+        SolveLeg(right, RightFoot, Rig.RightUpperLeg, Rig.RightLowerLeg, Rig.RightFoot);
     }
 
     private void UpdateIdeal(FootPlant plant, Vector3 restOffset, Quaternion restRotation, float restHeight)
@@ -98,32 +137,41 @@ public sealed partial class FullBodyIK
             Maths.SafeDivide(angle, Locomotion.StepAngle));
     }
 
-    private void PlaceFoot(IKEffector effector, FootPlant plant, bool free, float fraction, Node upper, Node lower,
-        Node foot)
+    private FootGoal PlanFoot(IKEffector effector, FootPlant plant, bool free, float fraction, Node foot)
     {
-        Vector3 goal;
-        Quaternion rotation;
         if (free)
         {
             plant.Advance(fraction, Locomotion.StepHeight);
-            goal = Vector3.Lerp(foot.Position, plant.Position, Weight);
-            rotation = Maths.Slerp(foot.Rotation, plant.Rotation, Weight);
+            return new FootGoal(true, Vector3.Lerp(foot.Position, plant.Position, Weight),
+                Maths.Slerp(foot.Rotation, plant.Rotation, Weight));
         }
-        else if (effector.PullsPosition || effector.PullsRotation)
-        {
-            var target = effector.Target!;
-            goal = Vector3.Lerp(foot.Position, target.Position, effector.PositionWeight * Weight);
-            rotation = Maths.Slerp(foot.Rotation, target.Rotation, effector.RotationWeight * Weight);
 
-            // A foot let go later starts from where its target had it.
-            plant.Plant(goal, rotation);
+        if (!effector.PullsPosition && !effector.PullsRotation)
+        {
+            return default;
         }
-        else
+
+        var target = effector.Target!;
+        var goal = new FootGoal(true,
+            Vector3.Lerp(foot.Position, target.Position, effector.PositionWeight * Weight),
+            Maths.Slerp(foot.Rotation, target.Rotation, effector.RotationWeight * Weight));
+
+        // A foot let go later starts from where its target had it.
+        plant.Plant(goal.Position, goal.Rotation);
+        return goal;
+    }
+
+    private void SolveLeg(in FootGoal goal, IKEffector effector, Node upper, Node lower, Node foot)
+    {
+        if (!goal.Active)
         {
             return;
         }
 
-        TwoBoneSolver.Solve(upper, lower, foot, goal, BendHint(effector, upper, lower, Rig.Hips.Forward));
-        foot.Rotation = rotation;
+        TwoBoneSolver.Solve(upper, lower, foot, goal.Position, BendHint(effector, upper, lower, Rig.Hips.Forward));
+        foot.Rotation = goal.Rotation;
     }
+
+    /// <summary>Where a foot goes this frame; inactive when nothing places it.</summary>
+    private readonly record struct FootGoal(bool Active, Vector3 Position, Quaternion Rotation);
 }

@@ -73,10 +73,12 @@ public sealed partial class FullBodyIK : IKSolver
         CaptureRest();
         PlantIfNeeded();
         MovePelvis();
+        PlanFeet(deltaTime);
+        DropHipsForFeet();
         BendSpine();
         Reach(LeftHand, Rig.LeftUpperArm, Rig.LeftLowerArm, Rig.LeftHand);
         Reach(RightHand, Rig.RightUpperArm, Rig.RightLowerArm, Rig.RightHand);
-        PlaceFeet(deltaTime);
+        SolveLegs();
     }
 
     private void MovePelvis()

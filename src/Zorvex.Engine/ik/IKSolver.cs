@@ -3,7 +3,7 @@ namespace Zorvex.Engine;
 /// <summary>
 /// A solver that bends bones after animation each frame. Each frame it starts from the pose it was given (an
 /// animated pose, or the pose it found if nothing animates the bones), so its result blends with that pose by
-/// <see cref="Weight"/> and never feeds on itself. Disabling the component leaves the bones as last solved.
+/// <see cref="Weight"/> and never feeds on itself. Disabling the component puts back the pose it was given.
 /// </summary>
 public abstract class IKSolver : Component
 {
@@ -35,9 +35,6 @@ public abstract class IKSolver : Component
         pose.RememberWritten();
     }
 
-    /// <summary>Forces the bone list to be collected again on the next frame, after the bones were changed.</summary>
-    protected void BonesChanged() => pose = null;
-
     /// <summary>Every bone this solver writes to, so that their given pose can be kept.</summary>
     protected abstract Node[] CollectBones();
 
@@ -45,4 +42,6 @@ public abstract class IKSolver : Component
     protected abstract void Solve(float deltaTime);
 
     protected internal override void OnEnable() => IKSystem.Of(World);
+
+    protected internal override void OnDisable() => pose?.Reset();
 }

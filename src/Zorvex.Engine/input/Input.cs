@@ -8,34 +8,10 @@ namespace Zorvex.Engine;
 /// </summary>
 public sealed class Input : IWorldSystem
 {
-    private readonly VirtualButton[] buttons;
-    private readonly VirtualAxis[] axes;
-    private readonly Dictionary<string, int> buttonIndex = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, int> axisIndex = new(StringComparer.Ordinal);
-    private readonly bool[] buttonHeld;
-    private readonly bool[] buttonDown;
-    private readonly bool[] buttonUp;
-    private readonly VirtualAxisState[] axisStates;
+    private readonly NamedInputs named;
 
-    public Input(IReadOnlyList<VirtualButton>? buttons = null, IReadOnlyList<VirtualAxis>? axes = null)
-    {
-        this.buttons = (buttons ?? VirtualInputTable.Buttons).ToArray();
-        this.axes = (axes ?? VirtualInputTable.Axes).ToArray();
-        for (var i = 0; i < this.buttons.Length; i++)
-        {
-            buttonIndex.Add(this.buttons[i].Name, i);
-        }
-
-        for (var i = 0; i < this.axes.Length; i++)
-        {
-            axisIndex.Add(this.axes[i].Name, i);
-        }
-
-        buttonHeld = new bool[this.buttons.Length];
-        buttonDown = new bool[this.buttons.Length];
-        buttonUp = new bool[this.buttons.Length];
-        axisStates = new VirtualAxisState[this.axes.Length];
-    }
+    public Input(IReadOnlyList<VirtualButton>? buttons = null, IReadOnlyList<VirtualAxis>? axes = null) =>
+        named = new NamedInputs(buttons ?? VirtualInputTable.Buttons, axes ?? VirtualInputTable.Axes);
 
     public Keyboard Keyboard { get; } = new();
 
@@ -59,32 +35,32 @@ public sealed class Input : IWorldSystem
         return input;
     }
 
-    public bool GetButton(string name) => FindButton(name) is var i and >= 0 && buttonHeld[i];
+    public bool GetButton(string name) => named.Held(name);
 
     /// <summary>True on the one frame the named button went down.</summary>
-    public bool GetButtonDown(string name) => FindButton(name) is var i and >= 0 && buttonDown[i];
+    public bool GetButtonDown(string name) => named.WentDown(name);
 
-    public bool GetButtonUp(string name) => FindButton(name) is var i and >= 0 && buttonUp[i];
+    public bool GetButtonUp(string name) => named.WentUp(name);
 
     /// <summary>The named axis, smoothed for keys and buttons; sticks and triggers come through as they are.</summary>
-    public float GetAxis(string name) => FindAxis(name) is var i and >= 0 ? axisStates[i].Smoothed : 0f;
+    public float GetAxis(string name) => named.Smoothed(name);
 
     /// <summary>The named axis with no smoothing.</summary>
-    public float GetAxisRaw(string name) => FindAxis(name) is var i and >= 0 ? axisStates[i].Raw : 0f;
+    public float GetAxisRaw(string name) => named.Raw(name);
 
     /// <summary>+1 or -1 on the frame the raw axis was pushed past its press threshold that way, else 0.</summary>
-    public int GetAxisDown(string name) => FindAxis(name) is var i and >= 0 ? axisStates[i].WentDownDirection : 0;
+    public int GetAxisDown(string name) => named.WentDownDirection(name);
 
-    public bool IsButtonName(string name) => buttonIndex.ContainsKey(name);
+    public bool IsButtonName(string name) => named.IsButtonName(name);
 
-    public bool IsAxisName(string name) => axisIndex.ContainsKey(name);
+    public bool IsAxisName(string name) => named.IsAxisName(name);
 
     void IWorldSystem.Run(World world) => Advance(world.Time.UnscaledDeltaTime);
 
     /// <summary>Starts a frame: last frame's edges end and the queued events apply.</summary>
     public void Advance(float unscaledDeltaSeconds)
     {
-        Keyboard.States.BeginFrame();
+        Keyboard.BeginFrame();
         Mouse.BeginFrame();
         Gamepads.BeginFrame();
         Text.BeginFrame();
@@ -95,8 +71,7 @@ public sealed class Input : IWorldSystem
         }
 
         pending.Clear();
-        UpdateButtons();
-        UpdateAxes(unscaledDeltaSeconds);
+        named.Update(this, unscaledDeltaSeconds);
     }
 
     private void Apply(in InputEvent e)
@@ -105,6 +80,9 @@ public sealed class Input : IWorldSystem
         {
             case InputEventKind.Key:
                 Keyboard.States.Set(e.Code, e.Down);
+                break;
+            case InputEventKind.KeyRepeat:
+                Keyboard.Repeat(e.Code);
                 break;
             case InputEventKind.MouseMove:
                 Mouse.Move(e.A, e.B);
@@ -150,128 +128,5 @@ public sealed class Input : IWorldSystem
         {
             Gamepads[i].States.ReleaseAll();
         }
-    }
-
-    private void UpdateButtons()
-    {
-        for (var b = 0; b < buttons.Length; b++)
-        {
-            var held = IsAnyHeld(buttons[b]);
-            buttonDown[b] = held && !buttonHeld[b];
-            buttonUp[b] = !held && buttonHeld[b];
-            buttonHeld[b] = held;
-        }
-    }
-
-    private bool IsAnyHeld(VirtualButton button)
-    {
-        foreach (var key in button.Keys)
-        {
-            if (Keyboard.IsHeld(key))
-            {
-                return true;
-            }
-        }
-
-        if (button.MouseButtons is { } mouseButtons)
-        {
-            foreach (var mouseButton in mouseButtons)
-            {
-                if (Mouse.IsHeld(mouseButton))
-                {
-                    return true;
-                }
-            }
-        }
-
-        for (var p = 0; p < Gamepads.Count; p++)
-        {
-            foreach (var padButton in button.PadButtons)
-            {
-                if (Gamepads[p].IsHeld(padButton))
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
-
-    private void UpdateAxes(float deltaSeconds)
-    {
-        for (var a = 0; a < axes.Length; a++)
-        {
-            var axis = axes[a];
-            var positive = Push(axis.PositiveKeys, axis.PositivePadButton);
-            var digital = positive - Push(axis.NegativeKeys, axis.NegativePadButton);
-            axisStates[a].Advance(axis, digital, StrongestPadAxis(axis), deltaSeconds);
-        }
-    }
-
-    private float Push(Key[] keys, PadButton? padButton)
-    {
-        foreach (var key in keys)
-        {
-            if (Keyboard.IsHeld(key))
-            {
-                return 1f;
-            }
-        }
-
-        if (padButton is { } button)
-        {
-            for (var p = 0; p < Gamepads.Count; p++)
-            {
-                if (Gamepads[p].IsHeld(button))
-                {
-                    return 1f;
-                }
-            }
-        }
-
-        return 0f;
-    }
-
-    private float StrongestPadAxis(VirtualAxis axis)
-    {
-        if (axis.PadAxis is not { } padAxis)
-        {
-            return 0f;
-        }
-
-        var strongest = 0f;
-        for (var p = 0; p < Gamepads.Count; p++)
-        {
-            var value = Gamepads[p].Axis(padAxis);
-            if (MathF.Abs(value) > MathF.Abs(strongest))
-            {
-                strongest = value;
-            }
-        }
-
-        return strongest;
-    }
-
-    private int FindButton(string name)
-    {
-        if (buttonIndex.TryGetValue(name, out var index))
-        {
-            return index;
-        }
-
-        Log.Once(LogLevel.Error, "input-button:" + name, $"unknown input button: {name}");
-        return -1;
-    }
-
-    private int FindAxis(string name)
-    {
-        if (axisIndex.TryGetValue(name, out var index))
-        {
-            return index;
-        }
-
-        Log.Once(LogLevel.Error, "input-axis:" + name, $"unknown input axis: {name}");
-        return -1;
     }
 }

@@ -12,6 +12,7 @@ internal enum InputEventKind
     PadButton = 7,
     PadAxis = 8,
     Focus = 9,
+    KeyRepeat = 10,
 }
 
 /// <summary>One device event waiting for the next frame. A plain value, so queueing allocates nothing.</summary>

@@ -14,6 +14,10 @@ public sealed class InputQueue
     public void Key(Key key, bool down) =>
         Add(new InputEvent(InputEventKind.Key, (int)key, 0, down, default, default, null));
 
+    /// <summary>The system repeated a held key; it does not change what is held.</summary>
+    public void KeyRepeat(Key key) =>
+        Add(new InputEvent(InputEventKind.KeyRepeat, (int)key, 0, true, default, default, null));
+
     /// <summary>The cursor moved to a window position, by a delta in pixels (also sent when locked).</summary>
     public void MouseMove(Vector2 position, Vector2 delta) =>
         Add(new InputEvent(InputEventKind.MouseMove, 0, 0, false, position, delta, null));

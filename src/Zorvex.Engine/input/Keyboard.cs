@@ -5,6 +5,8 @@ public sealed class Keyboard
 {
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
+    private readonly bool[] repeated = new bool[KeyCount];
+
     internal ButtonStates States { get; } = new(KeyCount);
 
     public bool IsHeld(Key key) => States.IsHeld((int)key);
@@ -17,9 +19,26 @@ public sealed class Keyboard
 
     public bool AnyWentDown => States.AnyWentDown;
 
+    /// <summary>True on frames where the system repeated a held key, as text fields want for Backspace.</summary>
+    public bool Repeated(Key key) => (uint)key < (uint)repeated.Length && repeated[(int)key];
+
     public bool ShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
 
     public bool ControlHeld => IsHeld(Key.LeftControl) || IsHeld(Key.RightControl);
 
     public bool AltHeld => IsHeld(Key.LeftAlt) || IsHeld(Key.RightAlt);
+
+    internal void BeginFrame()
+    {
+        States.BeginFrame();
+        Array.Clear(repeated);
+    }
+
+    internal void Repeat(int key)
+    {
+        if ((uint)key < (uint)repeated.Length)
+        {
+            repeated[key] = true;
+        }
+    }
 }

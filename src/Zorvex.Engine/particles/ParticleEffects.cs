@@ -73,6 +73,7 @@ public static class ParticleEffects
         node.Add(new ParticleRenderer
         {
             Material = ParticleMaterials.Blended(ParticleTextures.SoftDot),
+            SortByDistance = true,
         });
         return system;
     }

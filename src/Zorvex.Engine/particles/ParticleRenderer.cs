@@ -8,6 +8,8 @@ public sealed class ParticleRenderer : Renderer
 {
     private Matrix4x4[] instances = Array.Empty<Matrix4x4>();
     private Color[] colors = Array.Empty<Color>();
+    private float[] sortKeys = Array.Empty<float>();
+    private int[] drawOrder = Array.Empty<int>();
     private ParticleSystem? source;
     private Bounds bounds;
 
@@ -24,6 +26,12 @@ public sealed class ParticleRenderer : Renderer
 
     /// <summary>Stretched: extra length in seconds of motion (metres per metre-a-second of speed).</summary>
     public float SpeedScale { get; set; } = 0.05f;
+
+    /// <summary>
+    /// Draws the farthest particles first, for blended materials such as smoke where order shows; additive
+    /// light needs no order. Sorting costs a little per particle, so it is off by default.
+    /// </summary>
+    public bool SortByDistance { get; set; }
 
     /// <summary>The system drawn; by default the one on this node.</summary>
     public ParticleSystem? Source
@@ -50,11 +58,12 @@ public sealed class ParticleRenderer : Renderer
         var scale = Vector3.Abs(system.Node.LossyScale);
         var sizeScale = local ? MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) : 1f;
         var particles = system.Particles;
+        Order(particles, view, local, transform);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         for (var i = 0; i < particles.Length; i++)
         {
-            ref readonly var particle = ref particles[i];
+            ref readonly var particle = ref particles[drawOrder[i]];
             var position = local ? Vector3.Transform(particle.Position, transform) : particle.Position;
             var velocity = local ? Vector3.Transform(particle.Velocity, rotation) : particle.Velocity;
             var size = particle.Size * sizeScale;
@@ -62,7 +71,7 @@ public sealed class ParticleRenderer : Renderer
                 ? Stretched(view, position, velocity, size)
                 : Billboard(view, position, size, particle.Rotation);
             colors[i] = particle.Color;
-            var reach = new Vector3(size * MathF.Max(1f, LengthScale) + (velocity.Length() * SpeedScale));
+            var reach = new Vector3((size * MathF.Max(1f, LengthScale)) + (velocity.Length() * SpeedScale));
             min = Vector3.Min(min, position - reach);
             max = Vector3.Max(max, position + reach);
         }
@@ -89,7 +98,31 @@ public sealed class ParticleRenderer : Renderer
         {
             instances = new Matrix4x4[capacity];
             colors = new Color[capacity];
+            sortKeys = new float[capacity];
+            drawOrder = new int[capacity];
         }
+    }
+
+    /// <summary>Fills the draw order: as stored, or farthest from the camera first.</summary>
+    private void Order(ReadOnlySpan<Particle> particles, in ViewPoint view, bool local, in Matrix4x4 transform)
+    {
+        for (var i = 0; i < particles.Length; i++)
+        {
+            drawOrder[i] = i;
+        }
+
+        if (!SortByDistance || !view.HasCamera)
+        {
+            return;
+        }
+
+        for (var i = 0; i < particles.Length; i++)
+        {
+            var position = local ? Vector3.Transform(particles[i].Position, transform) : particles[i].Position;
+            sortKeys[i] = -Vector3.DistanceSquared(view.Position, position);
+        }
+
+        Array.Sort(sortKeys, drawOrder, 0, particles.Length);
     }
 
     private static Matrix4x4 Billboard(in ViewPoint view, Vector3 position, float size, float rollDegrees)

@@ -8,7 +8,6 @@ namespace Zorvex.Engine;
 public abstract class Collider : Component
 {
     private Vector3 center;
-    private bool isTrigger;
 
     private protected Collider()
     {
@@ -25,11 +24,7 @@ public abstract class Collider : Component
         }
     }
 
-    public bool IsTrigger
-    {
-        get => isTrigger;
-        set => isTrigger = value;
-    }
+    public bool IsTrigger { get; set; }
 
     /// <summary>The body this collider moves with: the nearest <see cref="RigidBody"/> on its node or above.</summary>
     public RigidBody? AttachedBody { get; internal set; }

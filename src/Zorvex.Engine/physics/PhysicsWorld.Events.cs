@@ -57,7 +57,18 @@ public sealed partial class PhysicsWorld
 
         foreach (var (key, pair) in triggers.Current)
         {
-            SendTrigger(pair, triggers.Previous.ContainsKey(key) ? Phase.Stay : Phase.Enter);
+            if (!triggers.Previous.ContainsKey(key))
+            {
+                SendTrigger(pair, Phase.Enter);
+            }
+        }
+
+        foreach (var (key, pair) in triggers.Current)
+        {
+            if (triggers.Previous.ContainsKey(key))
+            {
+                SendTrigger(pair, Phase.Stay);
+            }
         }
     }
 
@@ -73,7 +84,18 @@ public sealed partial class PhysicsWorld
 
         foreach (var (key, pair) in collisions.Current)
         {
-            SendCollision(pair, collisions.Previous.ContainsKey(key) ? Phase.Stay : Phase.Enter);
+            if (!collisions.Previous.ContainsKey(key))
+            {
+                SendCollision(pair, Phase.Enter);
+            }
+        }
+
+        foreach (var (key, pair) in collisions.Current)
+        {
+            if (collisions.Previous.ContainsKey(key))
+            {
+                SendCollision(pair, Phase.Stay);
+            }
         }
     }
 

@@ -10,7 +10,6 @@ public sealed partial class PhysicsWorld : IWorldSystem
     /// <summary>Standard gravity, metres a second squared.</summary>
     public static readonly Vector3 EarthGravity = new(0f, -9.81f, 0f);
 
-    private readonly World world;
     private readonly List<Collider> colliders = new();
     private readonly List<RigidBody> bodies = new();
     private readonly SortedAxisBroadPhase broadPhase = new();
@@ -20,7 +19,6 @@ public sealed partial class PhysicsWorld : IWorldSystem
 
     private PhysicsWorld(World world)
     {
-        this.world = world;
         world.ComponentEnabled += OnComponentEnabled;
         world.ComponentDisabled += OnComponentDisabled;
     }
@@ -79,9 +77,9 @@ public sealed partial class PhysicsWorld : IWorldSystem
     }
 
     /// <summary>One fixed step: bodies move, contacts push them apart, then contact and trigger calls.</summary>
-    public void Run(World runningWorld)
+    public void Run(World world)
     {
-        var step = runningWorld.Time.FixedDeltaTime;
+        var step = world.Time.FixedDeltaTime;
         SyncTransforms();
         IntegrateBodies(step);
         SyncTransforms();

@@ -14,9 +14,10 @@ public sealed class SpringChain : Component
     private float[] lengths = Array.Empty<float>();
     private LocalPoseMemory? pose;
     private bool settled;
+    private Vector3 lastRootPosition;
 
     /// <summary>The first bone; its own node when unset.</summary>
-    public Node? Root { get; set; }
+    public Node? Root { get; init; }
 
     /// <summary>Pull back towards the given pose, per second squared: higher is stiffer.</summary>
     public float Stiffness { get; set; } = 60f;
@@ -31,6 +32,12 @@ public sealed class SpringChain : Component
     public float HitRadius { get; set; } = 0.02f;
 
     public List<SpringCollider> Colliders { get; } = new();
+
+    /// <summary>
+    /// Metres the first bone may move in one frame before the move counts as a cut or a teleport: the chain
+    /// then takes its given pose at once instead of whipping across the gap.
+    /// </summary>
+    public float TeleportDistance { get; set; } = 1f;
 
     /// <summary>Holds the chain where it is; it picks up from there when unpaused.</summary>
     public bool Paused { get; set; }
@@ -65,10 +72,13 @@ public sealed class SpringChain : Component
         }
 
         pose.RestoreGiven();
-        if (!settled)
+        var rootPosition = joints[0].Position;
+        if (!settled || Vector3.Distance(rootPosition, lastRootPosition) > TeleportDistance)
         {
             PlaceOnGivenPose();
         }
+
+        lastRootPosition = rootPosition;
 
         var steps = Math.Max(1, (int)MathF.Ceiling(seconds / maxStep));
         var step = seconds / steps;

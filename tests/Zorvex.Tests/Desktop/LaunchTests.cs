@@ -13,10 +13,11 @@ public sealed partial class LaunchTests : IClassFixture<DisplayFixture>
     public LaunchTests(DisplayFixture display) => this.display = display;
 
     [Fact]
-    public void RunsFramesAndQuitsCleanlyWhenTheWindowIsClosed()
+    public void RunsFramesWithNoSoundAndQuitsCleanlyWhenTheWindowIsClosed()
     {
-        var dataDir = Directory.CreateTempSubdirectory("zorvex-launch").FullName;
-        using var game = DesktopProcess.Start(display.Display,
+        var dataDir = Path.Combine(Directory.CreateTempSubdirectory("zorvex-launch").FullName, "saves");
+        var noSound = new Dictionary<string, string> { ["SDL_AUDIO_DRIVER"] = "no-such-driver" };
+        using var game = DesktopProcess.Start(display.Display, noSound,
             "--scene", "EngineTest", "--fps", "60", "--size", "640x360", "--data-dir", dataDir);
         var window = X11WindowCloser.FindWindow(display.Display, "Zorvex", StartTimeout);
         Assert.True(window is not null, "no window appeared: " + string.Join(" | ", game.ErrorLines));
@@ -29,6 +30,8 @@ public sealed partial class LaunchTests : IClassFixture<DisplayFixture>
         Assert.True(quitLine is not null, string.Join(" | ", game.ErrorLines));
         Assert.InRange(int.Parse(quitLine.Groups[1].Value), 20, 100_000);
         Assert.True(Directory.Exists(dataDir));
+        var warning = Assert.Single(game.ErrorLines, line => line.StartsWith("warning:", StringComparison.Ordinal));
+        Assert.Contains("no sound", warning, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -54,8 +57,9 @@ public sealed partial class LaunchTests : IClassFixture<DisplayFixture>
         using var game = DesktopProcess.Start(display.Display, oldDriver, "--scene", "EngineTest");
         Assert.True(game.WaitForExit(ExitTimeout));
         Assert.NotEqual(0, game.ExitCode);
-        Assert.StartsWith("zorvex: this display offers no OpenGL 3.3", Assert.Single(game.ErrorLines),
-            StringComparison.Ordinal);
+        var line = Assert.Single(game.ErrorLines);
+        Assert.StartsWith("zorvex: ", line, StringComparison.Ordinal);
+        Assert.Contains("OpenGL 3.3", line, StringComparison.Ordinal);
     }
 
     [Fact]

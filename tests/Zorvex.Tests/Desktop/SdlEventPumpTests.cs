@@ -28,6 +28,7 @@ public sealed unsafe class SdlEventPumpTests
             Assert.True(host.Input.GetButtonDown("Fire1"));
             Assert.True(host.Input.Mouse.WentDown(MouseButton.Right));
             Assert.True(host.Application.Fullscreen);
+            Assert.True(host.Input.Keyboard.Repeated(Key.F11));
 
             PushWindow(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
             PushWindow(SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED, 800, 450);

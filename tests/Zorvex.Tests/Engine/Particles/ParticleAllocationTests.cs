@@ -18,14 +18,18 @@ public sealed class ParticleAllocationTests
             ColorOverLifetime = ColorGradient.FromTo(Color.White, Color.Clear),
             DeathSubEmitter = world.CreateNode("Sub").Add(new ParticleSystem { PlayOnAwake = false }),
         });
-        var renderer = node.Add(new ParticleRenderer { Mode = ParticleRenderMode.Stretched });
+        var renderer = node.Add(new ParticleRenderer { Mode = ParticleRenderMode.Stretched, SortByDistance = true });
         var trail = node.Add(new TrailRenderer());
+        var eye = world.CreateNode("Eye");
+        eye.Position = new Vector3(0f, 1f, -5f);
+        var camera = eye.Add(new Camera());
         var list = new DrawList();
         void Frame(int i)
         {
             node.Position = new Vector3(MathF.Sin(i * 0.1f), 0f, 0f);
             world.Step(1 / 60.0);
             list.Clear();
+            list.Cameras.Add(camera);
             renderer.Submit(list);
             trail.Submit(list);
         }

@@ -65,6 +65,31 @@ public sealed class ParticleDrawingTests : IDisposable
     }
 
     [Fact]
+    public void SortedParticlesDrawFarthestFirst()
+    {
+        var eye = world.CreateNode("Eye");
+        eye.Position = new Vector3(0f, 0f, -10f);
+        var camera = eye.Add(new Camera());
+        var node = world.CreateNode("Smoke");
+        var system = node.Add(new ParticleSystem
+        {
+            PlayOnAwake = false,
+            StartSpeed = 0f,
+            Shape = { Kind = ParticleShapeKind.Box, BoxSize = new Vector3(1f, 1f, 8f) },
+        });
+        system.Emit(50);
+        var renderer = node.Add(new ParticleRenderer { SortByDistance = true });
+        var list = new DrawList();
+        list.Cameras.Add(camera);
+
+        renderer.Submit(list);
+
+        var distances = list.Items[0].Instances!.Take(50)
+            .Select(m => Vector3.Distance(eye.Position, m.Translation)).ToArray();
+        Assert.Equal(distances.OrderByDescending(d => d), distances);
+    }
+
+    [Fact]
     public void NothingIsSubmittedWithoutParticles()
     {
         var node = world.CreateNode("Effect");

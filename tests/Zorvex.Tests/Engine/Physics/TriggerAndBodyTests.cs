@@ -70,6 +70,27 @@ public sealed class TriggerAndBodyTests : IDisposable
     }
 
     [Fact]
+    public void WithinAStepEntersComeBeforeStays()
+    {
+        var hand = world.CreateNode("Hand");
+        hand.Position = new Vector3(-1f, 0f, 0f);
+        hand.Add(new SphereCollider { Radius = 0.2f });
+        var journal = hand.Add(new Journal());
+        foreach (var (name, x) in new[] { ("Wide", 0f), ("Narrow", 0.5f) })
+        {
+            var zone = world.CreateNode(name);
+            zone.Position = new Vector3(x, 0f, 0f);
+            zone.Add(new SphereCollider { Radius = x == 0f ? 1.5f : 0.5f, IsTrigger = true });
+        }
+
+        world.Step(FixedStep);
+        hand.Position = new Vector3(0.4f, 0f, 0f);
+        world.Step(FixedStep);
+
+        Assert.Equal(new[] { "enter Wide", "enter Narrow", "stay Wide" }, journal.Lines);
+    }
+
+    [Fact]
     public void DisablingAColliderInsideATriggerEndsTheOverlap()
     {
         var zone = world.CreateNode("Zone");
@@ -86,17 +107,31 @@ public sealed class TriggerAndBodyTests : IDisposable
         Assert.Equal(new[] { "enter Hand", "exit Hand" }, journal.Lines);
     }
 
-    [Fact]
-    public void BodyFallsUnderGravityAndComesToRestOnTheFloorWithOneHit()
+    public static TheoryData<string, float> RestingShapes => new()
+    {
+        // shape, height of its centre when resting on the floor
+        { "ball", 0.25f },
+        { "box", 0.25f },
+        { "capsule", 0.5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(RestingShapes))]
+    public void BodyFallsUnderGravityAndComesToRestOnTheFloorWithOneHit(string shape, float restHeight)
     {
         var floor = world.CreateNode("Floor");
         floor.Add(new BoxCollider { Size = new Vector3(10f, 1f, 10f) });
         floor.Position = new Vector3(0f, -0.5f, 0f);
-        var ball = world.CreateNode("Ball");
-        ball.Position = new Vector3(0f, 2f, 0f);
-        var body = ball.Add(new RigidBody { Mass = 2f });
-        ball.Add(new SphereCollider { Radius = 0.25f });
-        var journal = ball.Add(new Journal());
+        var faller = world.CreateNode("Faller");
+        faller.Position = new Vector3(0f, 2f, 0f);
+        var body = faller.Add(new RigidBody { Mass = 2f });
+        _ = shape switch
+        {
+            "ball" => (Collider)faller.Add(new SphereCollider { Radius = 0.25f }),
+            "box" => faller.Add(new BoxCollider { Size = new Vector3(0.5f) }),
+            _ => faller.Add(new CapsuleCollider { Radius = 0.25f, Height = 1f }),
+        };
+        var journal = faller.Add(new Journal());
 
         world.Step(FixedStep);
         Assert.Equal(-9.81f * 0.02f, body.Velocity.Y, 4);
@@ -106,7 +141,7 @@ public sealed class TriggerAndBodyTests : IDisposable
             world.Step(FixedStep);
         }
 
-        Assert.Equal(0.25f, ball.Position.Y, 2);
+        Assert.Equal(restHeight, faller.Position.Y, 2);
         Assert.True(MathF.Abs(body.Velocity.Y) < 0.25f, $"still moving at {body.Velocity.Y}");
         Assert.Equal(new[] { "hit Floor" }, journal.Lines);
     }

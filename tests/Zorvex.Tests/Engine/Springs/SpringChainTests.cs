@@ -131,6 +131,19 @@ public sealed class SpringChainTests
     }
 
     [Fact]
+    public void AJumpBeyondTheTeleportDistanceLandsOnTheGivenPose()
+    {
+        var (world, _, tip) = Strand(c => c.Gravity = Vector3.Zero);
+        Run(world, 0.1, 60);
+
+        tip.Root.Position = new Vector3(0f, 0f, 5f);
+        Run(world, 1.0 / 60.0, 60);
+
+        Assert.True(Vector3.Distance(new Vector3(3f * BoneLength, 0f, 5f), tip.Position) < 1e-4f, $"{tip.Position}");
+        world.Dispose();
+    }
+
+    [Fact]
     public void PausedChainsHoldStillUntilReleased()
     {
         var (world, chain, tip) = Strand(c => c.Stiffness = 0f);

@@ -1,0 +1,30 @@
+namespace Zorvex.Content;
+
+/// <summary>
+/// The tree that stays under every later scene: the game root with the camera rig and its shake node, the
+/// result records, and the container of objects destroyed on restart.
+/// </summary>
+public static class CommonTreeScene
+{
+    private static readonly Color Night = Color.FromHex(0x0D1B2A);
+
+    public static void Build(Scene scene)
+    {
+        // The looks and messages serve every later scene, and scenes see only the project scope above their own.
+        scene.World.Container.Install(SceneLooks.CreateInstaller());
+        scene.World.Container.Install(new MessageInstaller { messages = CoreMessages.Table });
+        var gameRoot = scene.CreateRoot("GameRoot");
+        gameRoot.Add(new GameRoot());
+        var rig = gameRoot.AddChild("CameraRig");
+        var shake = rig.AddChild("ShakeRoot");
+        shake.LocalPosition = new Vector3(0, CameraRigs.EyeHeight, 0);
+        shake.Add(new CameraShake());
+        CameraRigs.AddCamera(shake, Night, isMain: true);
+
+        FadeClips.AddFader(scene);
+        scene.CreateRoot("ResultData").Add(new ResultDataController());
+        var controller = scene.CreateRoot("CommonTree");
+        controller.Add(new CommonTreeSceneController());
+        scene.CreateRoot("DestroyOnRestartObjects").Add(new DestroyOnRestartObjectsContainer());
+    }
+}

@@ -1,0 +1,17 @@
+namespace Zorvex.Content;
+
+/// <summary>Registers the scenes of start-up and the shared tree under every later scene.</summary>
+public static class CoreScenes
+{
+    public static void Register(World world, CoreSceneSettings? settings = null)
+    {
+        settings ??= new CoreSceneSettings();
+        var scenes = world.Scenes;
+        scenes.Register(SceneAlias.LAUNCH_LOADING, LaunchLoadingScene.Build);
+        scenes.Register(SceneAlias.STARTUP, scene => StartupScene.Build(scene, settings));
+        scenes.Register(SceneAlias.STARTUP_ERR, StartupErrorScene.Build);
+        scenes.Register(SceneAlias.COMMON_TREE, CommonTreeScene.Build);
+        scenes.Register(SceneAlias.RESTART, RestartScene.Build);
+        scenes.Register(SceneAlias.OPENING, OpeningScene.Build);
+    }
+}

@@ -1,0 +1,22 @@
+// Flat colour × texture × vertex colour, plus emission. ADDITIVE fades into fog instead of taking its colour.
+uniform vec4 _Color;
+uniform sampler2D _MainTex;
+uniform vec4 _EmissionColor;
+
+in vec3 vWorldPos;
+in vec2 vUv;
+in vec4 vColor;
+
+out vec4 outColor;
+
+void main()
+{
+    vec4 color = _Color * texture(_MainTex, vUv) * vColor;
+    color.rgb += _EmissionColor.rgb;
+#ifdef ADDITIVE
+    color.rgb = applyFogAdditive(color.rgb, vWorldPos);
+#else
+    color.rgb = applyFog(color.rgb, vWorldPos);
+#endif
+    outColor = finish(color);
+}

@@ -1,0 +1,9 @@
+namespace Zorvex.Engine;
+
+public enum NavDirection
+{
+    Up = 0,
+    Down = 1,
+    Left = 2,
+    Right = 3,
+}

@@ -1,0 +1,60 @@
+namespace Zorvex;
+
+/// <summary>Plays the opening video once, fades out and leads into calibration, then removes its scene.</summary>
+public sealed class OpeningSceneController : Component
+{
+    public const int EnglishVideo = 0;
+    public const int JapaneseVideo = 1;
+
+    /// <summary>Seconds of the opening's fade-in.</summary>
+    private const float FadeSeconds = 2f;
+
+    [Inject] private SignalBus signals = null!;
+
+    public IVideoPlayback? videoPlayer;
+    public CameraFader? fader;
+
+    private readonly SequenceSignals.LoadingGameSceneEnd loadingEnd = new();
+    private readonly SequenceSignals.LoadingCalibrationSceneStart calibrationStart = new();
+
+    public int state { get; private set; }
+
+    protected override void Start()
+    {
+        if (MainCameraLookup.Find(World) is { } camera)
+        {
+            camera.ClearColor = Color.Black;
+        }
+
+        signals.Fire(loadingEnd);
+        var japanese = Config.Data?.languageConfig.voice == Config.Language.ja;
+        videoPlayer?.PlayVideo(japanese ? JapaneseVideo : EnglishVideo);
+        if (fader is not null)
+        {
+            fader.SetColor(CameraFader.ColorType.Black);
+            fader.SetDuration(FadeSeconds);
+            fader.StartFadeIn();
+        }
+    }
+
+    protected override void Update()
+    {
+        switch (state)
+        {
+            case 0 when videoPlayer?.IsPlaying != true:
+                fader?.StartFadeOut();
+                state = 1;
+                break;
+            case 1 when fader?.IsFading() != true:
+                signals.Fire(calibrationStart);
+                SceneLoader.LoadSceneAsync(SceneAlias.CALIBRATION);
+                state = 2;
+                break;
+            case 2 when !SceneLoader.IsLoading():
+                Node.SetActive(false);
+                World.Scenes.UnloadAsync(SceneAlias.OPENING);
+                state = 3;
+                break;
+        }
+    }
+}

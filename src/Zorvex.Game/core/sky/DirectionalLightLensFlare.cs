@@ -1,0 +1,15 @@
+namespace Zorvex;
+
+/// <summary>
+/// Moves a flare under the background's main light, keeping its local pose, so that it sits with the sun.
+/// </summary>
+public sealed class DirectionalLightLensFlare : Component
+{
+    protected override void OnEnable()
+    {
+        if (BackgroundSceneSettings.DirectionalLight is { } light && light.IsAlive())
+        {
+            Node.SetParent(light.Node, keepWorldPose: false);
+        }
+    }
+}

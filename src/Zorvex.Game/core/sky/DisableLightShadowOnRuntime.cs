@@ -1,0 +1,13 @@
+namespace Zorvex;
+
+/// <summary>Switches off the shadows of the light on its object when created.</summary>
+public sealed class DisableLightShadowOnRuntime : Component
+{
+    protected override void Awake()
+    {
+        if (GetComponent<Light>() is { } light)
+        {
+            light.Shadows = false;
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Zorvex;
+
+/// <summary>
+/// The authored looks of scenes: stages keyed by their main scene name, menus by their background's. A later
+/// entry of the same name replaces an earlier one. A stage without an entry keeps the look it inherits.
+/// </summary>
+public sealed class RenderSettingsInstaller : IInstaller
+{
+    public required IReadOnlyList<BgSceneRenderSettings> bgSceneRenderSettingsList;
+
+    public void Install(Container container)
+    {
+        var dictionary = new Dictionary<string, BgSceneRenderSettings>(StringComparer.Ordinal);
+        foreach (var entry in bgSceneRenderSettingsList)
+        {
+            dictionary[entry.sceneName] = entry;
+        }
+
+        container.Bind(new Table(bgSceneRenderSettingsList, dictionary));
+    }
+
+    /// <summary>One scene's look, as the renderer takes it. Distances in metres.</summary>
+    public sealed record BgSceneRenderSettings
+    {
+        public required string sceneName { get; init; }
+
+        /// <summary>Scales both ambient colours.</summary>
+        public float ambientIntensity { get; init; } = 1f;
+
+        public Color ambientSkyColor { get; init; } = new(0.25f, 0.27f, 0.4f);
+
+        public Color ambientGroundColor { get; init; } = new(0.08f, 0.07f, 0.12f);
+
+        public Material? skyboxMaterial { get; init; }
+
+        public bool fog { get; init; }
+
+        public Color fogColor { get; init; } = new(0.1f, 0.1f, 0.2f);
+
+        public float fogStartDistance { get; init; } = 20f;
+
+        public float fogEndDistance { get; init; } = 200f;
+    }
+
+    public sealed record Table(IReadOnlyList<BgSceneRenderSettings> bgSceneRenderSettingsList,
+        IReadOnlyDictionary<string, BgSceneRenderSettings> bgSceneRenderSettingsDic);
+}

@@ -1,0 +1,19 @@
+namespace Zorvex;
+
+/// <summary>Hands over from start-up to the health-and-safety screen, which leads on to the title.</summary>
+public sealed class CommonTreeSceneController : Component
+{
+    public static bool isEnableHealthAndSecurityScreen = true;
+
+    /// <summary>Where the flow goes without the health-and-safety screen; no build turns that screen off.</summary>
+    public string titleSceneName = SceneAlias.TITLE_PRODUCTION;
+
+    protected override void Start() => StartRoutine(Run());
+
+    private IEnumerator<Wait> Run()
+    {
+        var name = isEnableHealthAndSecurityScreen ? SceneAlias.HEALTH_AND_SECURITY : titleSceneName;
+        SceneLoader.LoadSceneAsync(name);
+        yield return Wait.While(SceneLoader.IsLoading);
+    }
+}

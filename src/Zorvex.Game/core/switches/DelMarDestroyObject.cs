@@ -1,0 +1,13 @@
+namespace Zorvex;
+
+/// <summary>Removes its object on the newer headset generation.</summary>
+public sealed class DelMarDestroyObject : Component
+{
+    protected override void Awake()
+    {
+        if (OculusQuest.QuestSetup.IsDelMarOrNewer())
+        {
+            Destroy(Node);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zorvex.Common;
+
+public interface INodeContainer
+{
+    int GetNodeCount();
+
+    Node? Pop();
+}

@@ -1,0 +1,70 @@
+namespace Zorvex.Tests.Game.Core;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class SkyAndFlareTests : IDisposable
+{
+    private readonly HeadlessWorld headless = new();
+
+    public void Dispose() => headless.Dispose();
+
+    [Fact]
+    public void EachSkyActivationRestoresWhatItFoundSoDisablingInEnableOrderLeavesTheFirstCopy()
+    {
+        var original = new Material("Sky", "Night");
+        headless.World.RenderSettings.Sky = original;
+        var a = headless.Scene.CreateRoot("A").Add(new SkyboxActivation { skyboxMateral = new Material("Sky", "A") });
+        var aCopy = headless.World.RenderSettings.Sky;
+        var b = headless.Scene.CreateRoot("B").Add(new SkyboxActivation { skyboxMateral = new Material("Sky", "B") });
+        a.Enabled = false;
+        b.Enabled = false;
+
+        Assert.NotSame(original, aCopy);
+        Assert.StartsWith("A", aCopy!.Name, StringComparison.Ordinal);
+        Assert.Same(aCopy, headless.World.RenderSettings.Sky);
+    }
+
+    [Theory]
+    [InlineData(0f, 1.6f, 5f, true)]
+    [InlineData(0f, 1.6f, -3f, true)]
+    [InlineData(0.6f, 1.6f, 5f, false)]
+    public void FlareHidesWhenAnOccluderStandsOnTheLineThroughTheEye(float x, float y, float z, bool hidden)
+    {
+        var eye = headless.Scene.CreateRoot("Eye");
+        eye.LocalPosition = new Vector3(0, 1.6f, 0);
+        eye.Add(new Camera { IsMain = true });
+        var flare = headless.Scene.CreateRoot("Flare");
+        flare.LocalPosition = new Vector3(0, 1.6f, 10);
+        var renderer = flare.Add(new MeshRenderer());
+        var occluder = headless.Scene.CreateRoot("Occluder");
+        occluder.LocalPosition = new Vector3(x, y, z);
+        var controller = headless.Scene.CreateRoot("Flares").Add(new LensFlareVisibilityController
+        {
+            colliders = new[] { occluder.Add(new LensFlareCollider { radius = 0.5f }) },
+            targetLensFlare = renderer,
+        });
+        headless.Step();
+        Assert.Equal(!hidden, renderer.Enabled);
+
+        occluder.SetActive(false);
+        headless.Step();
+        Assert.True(renderer.Enabled);
+        Assert.NotNull(controller);
+    }
+
+    [Fact]
+    public void ProbeSelectorKeepsOneProbeOnAndIgnoresIndicesOutOfRange()
+    {
+        var probes = Enumerable.Range(0, 5).Select(i => headless.Scene.CreateRoot("Probe" + i)).ToArray();
+        foreach (var probe in probes.Skip(1))
+        {
+            probe.SetActive(false);
+        }
+
+        var selector = headless.Scene.CreateRoot("Probes").Add(new ReflectionProbeSelector { probes = probes });
+        selector.ChangeViewingProbe(1);
+        selector.ChangeViewingProbe(3);
+
+        Assert.Equal(3, selector.probeIndex);
+        Assert.Equal(new[] { false, false, false, true, false }, probes.Select(p => p.ActiveSelf));
+    }
+}

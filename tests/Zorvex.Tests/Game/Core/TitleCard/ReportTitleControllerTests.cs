@@ -1,0 +1,145 @@
+namespace Zorvex.Tests.Game.Core;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class ReportTitleControllerTests : IDisposable
+{
+    private const float Frame = 0.1f;
+
+    private readonly HeadlessWorld headless = new();
+    private readonly Node fallback;
+    private readonly Node english;
+    private readonly Voice voice;
+    private ReportTitleController card = null!;
+
+    public ReportTitleControllerTests()
+    {
+        headless.World.Signals.Declare<InGameSignals.ChangePauseState>();
+        StorageCore.Open(new RecordingStore());
+        Storage.Load();
+        var stage = headless.Scene.CreateRoot("Stage");
+        english = TitleObject(stage, "Title_en");
+        fallback = TitleObject(stage, "Title_fallback");
+        var audio = stage.AddChild("Voice");
+        voice = audio.Add(new Voice());
+        audio.SetActive(false);
+        AddCard(stage, audio);
+    }
+
+    public void Dispose() => headless.Dispose();
+
+    private void AddCard(Node stage, Node audio) => card = stage.AddChild("TitleCard").Add(new ReportTitleController
+    {
+        localizedObjects = new ReportTitleController.LocalizedObject[] { new(Config.Language.en, english) },
+        fallbackTitleObject = fallback,
+        introWaitTime = 0.2f,
+        minimumPlayingWaitTime = 0.5f,
+        audioSource = audio,
+    });
+
+    private static Node TitleObject(Node parent, string name)
+    {
+        var title = parent.AddChild(name);
+        title.Add(new Clip());
+        title.AddChild(ReportTitleController.flashEffRootPath);
+        title.SetActive(false);
+        return title;
+    }
+
+    private void Step(int frames) => headless.Step(frames, Frame);
+
+    private void Pause(InGameSignals.PauseState state) =>
+        headless.World.Signals.Fire(new InGameSignals.ChangePauseState { State = state });
+
+    [Fact]
+    public void CardShowsAfterTheIntroWaitStaysForAnimationVoiceAndMinimumTimeThenShrinksAway()
+    {
+        Config.LoadConfig(force: true);
+        card.StartPlay();
+        Step(2);
+        Assert.Equal(ReportTitleController.State.Ready, card.state);
+        Assert.True(english.ActiveSelf && voice.IsPlaying);
+
+        // The animation needs 1 s, the voice 0.8 s, the minimum 0.5 s: the animation decides.
+        var frames = 0;
+        while (card.state != ReportTitleController.State.MonitorExit && frames < 30)
+        {
+            Step(1);
+            frames++;
+        }
+
+        Assert.InRange(frames, 10, 12);
+
+        var scales = new List<float>();
+        for (var i = 0; i < 3; i++)
+        {
+            Step(1);
+            scales.Add(english.LocalScale.X);
+        }
+
+        Assert.Equal(new[] { 0.444f, 0.111f, 0f }, scales.Select(s => MathF.Round(s, 3)));
+        Assert.False(english.ActiveSelf);
+        Assert.False(card.IsPlaying());
+    }
+
+    [Fact]
+    public void LanguageWithoutATitleShowsTheFallback()
+    {
+        Storage.SaveSettingData(100, 100, 100, true, false, Config.Language.ct, Config.Language.en);
+        Config.LoadConfig(force: true);
+        AddCard(headless.Scene.Roots.First(r => r.Name == "Stage"), voice.Node);
+        card.StartPlay();
+        Step(3);
+        Assert.Same(fallback, card.TitleObject);
+        Assert.True(fallback.ActiveSelf);
+    }
+
+    [Fact]
+    public void PauseHoldsAnimationVoiceAndTheMinimumTime()
+    {
+        Config.LoadConfig(force: true);
+        card.StartPlay();
+        Step(4);
+        Pause(InGameSignals.PauseState.PauseOn);
+        Step(30);
+        Assert.Equal(ReportTitleController.State.Playing, card.state);
+        Assert.True(voice.IsPlaying);
+        Pause(InGameSignals.PauseState.PauseOff);
+        Step(12);
+        Assert.Equal(ReportTitleController.State.Done, card.state);
+    }
+
+    /// <summary>A title animation of one second that runs while enabled.</summary>
+    private sealed class Clip : Component, IClipAnimator
+    {
+        private float time;
+
+        public float NormalizedTime(int layer) => time;
+
+        protected override void Update() => time += Time.DeltaTime;
+    }
+
+    /// <summary>A voice line of 0.8 s that starts when its object comes on.</summary>
+    private sealed class Voice : Component, IVoicePlayer
+    {
+        private float remaining;
+        private bool paused;
+
+        public object? Clip { get; set; }
+
+        public bool IsPlaying => remaining > 0;
+
+        public void Pause() => paused = true;
+
+        public void UnPause() => paused = false;
+
+        protected override void OnEnable() => remaining = 0.8f;
+
+        protected override void Update()
+        {
+            if (!paused)
+            {
+                remaining -= Time.DeltaTime;
+            }
+        }
+    }
+}
