@@ -1,12 +1,8 @@
 namespace Zorvex.Content;
 
-/// <summary>
-/// How an avatar's skinned mesh is drawn: a renderer on the body node fed the mesh and its bone nodes. Until
-/// the skinned renderer is wired, the mesh is drawn in its rest pose by a plain mesh renderer.
-/// </summary>
+/// <summary>How an avatar's skinned mesh is drawn: a skinned renderer on the body node, fed the bone nodes.</summary>
 public static class AvatarSkin
 {
-    public static Func<Node, Mesh, Node[], Renderer> Attach { get; set; } = AttachRestPose;
-
-    private static Renderer AttachRestPose(Node body, Mesh mesh, Node[] bones) => body.Add(new MeshRenderer { Mesh = mesh });
+    public static Renderer Attach(Node body, Mesh mesh, Node[] bones) =>
+        body.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = bones });
 }

@@ -5,7 +5,7 @@ namespace Zorvex.Content;
 /// <summary>
 /// The persistent player rig: the player's root, the camera rig with the headset camera and the two virtual
 /// controllers, four dummy trackers, the device registry with vibration, the avatar's controller and spawner,
-/// hand postures and pad rumble. The rig's services are bound in the given container for every scene.
+/// hand postures, pad rumble and the menus' laser. The rig's services are bound in the given container for every scene.
 /// </summary>
 public static class PlayerRigBuilder
 {
@@ -39,8 +39,10 @@ public static class PlayerRigBuilder
         tracked.rightHandTrackerOffset = devices.AddChild("RightTrackerHandPoint");
         devices.Add(tracked);
         devices.Add(new DeviceVibrationManager());
-        bindInto.Bind(cameraRig.Add(new VirtualHeadset { head = head, leftController = left, rightController = right }));
+        var headset = cameraRig.Add(new VirtualHeadset { head = head, leftController = left, rightController = right });
+        bindInto.Bind(headset);
         root.Add(new PadRumble());
+        PlayerLaser.Add(root, headset);
         root.Add(rig);
         AddAvatarOwner(root, bindInto);
         return rig;

@@ -70,8 +70,8 @@ public sealed class IKTargets : Component
     /// <summary>The last scale; -1 before the first reset.</summary>
     public float HandDistanceScale => handDistanceScale;
 
-    public static bool IsControllerTracking => DeviceConfig.Tracking is TrackingKind.HandsTwoControllers
-        or TrackingKind.GamePad or TrackingKind.GamePadTracking or TrackingKind.GamePadMotion;
+    public static bool IsControllerTracking => DeviceConfig.Tracking is Config.TrackingType.Hands_Two_Controllers
+        or Config.TrackingType.GamePad or Config.TrackingType.GamePadTracking or Config.TrackingType.GamePadMotion;
 
     /// <summary>Binds the solver to the tree and measures the reach anew.</summary>
     public void Reset(FullBodyIK solver)

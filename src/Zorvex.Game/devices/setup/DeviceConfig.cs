@@ -1,9 +1,8 @@
 namespace Zorvex;
 
 /// <summary>
-/// What the device layer needs of the machine's configuration: tracking set-up, seat and play mode. Start-up
-/// fills it from the configuration record; until then the desktop defaults hold (two virtual controllers, seat
-/// 0, the production play mode).
+/// What the device layer reads of the configuration: tracking set-up, seat and play mode. Before start-up has
+/// loaded the configuration, the desktop defaults hold: two controllers, seat 0, the production play mode.
 /// </summary>
 public static class DeviceConfig
 {
@@ -13,25 +12,15 @@ public static class DeviceConfig
     /// <summary>Player seats are 0 to this minus 1.</summary>
     public const int SeatCount = 5;
 
-    static DeviceConfig() => StaticServices.Register(Reset);
+    public static Config.TrackingType Tracking => Config.Data?.trackingType ?? Config.TrackingType.Hands_Two_Controllers;
 
-    public static TrackingKind Tracking { get; set; } = TrackingKind.HandsTwoControllers;
+    public static int ClientId => Config.Data?.networkConfig.clientId ?? 0;
 
-    public static int ClientId { get; set; }
+    public static Config.PlayMode PlayMode => Config.Data?.playMode ?? Config.PlayMode.Production;
 
-    /// <summary>The production play mode is the home release; exhibitions and captures are the others.</summary>
-    public static bool IsProductionPlayMode { get; set; } = true;
+    public static bool EnableFeet => Config.Data?.EnableFeet ?? false;
 
-    /// <summary>Only the self-service arcade play mode; props and gloves treat it differently.</summary>
-    public static bool IsSelfArcadePlayMode { get; set; }
-
-    /// <summary>Feet drive the avatar with four or five trackers.</summary>
-    public static bool EnableFeet => Tracking is TrackingKind.HandsFeetFourTrackers or TrackingKind.HandsFeetWaistFiveTrackers;
-
-    public static bool EnableWaist => Tracking == TrackingKind.HandsFeetWaistFiveTrackers;
-
-    /// <summary>The seat for seat-indexed tables: the client id when it is a seat, else seat 0.</summary>
-    public static int Seat => IsSeat(ClientId) ? ClientId : 0;
+    public static bool EnableWaist => Config.Data?.EnableWaist ?? false;
 
     /// <summary>A player seat, 0 to 4; negative ids and the monitor are not seats.</summary>
     public static bool IsSeat(int clientId) => (uint)clientId < SeatCount;
@@ -46,13 +35,5 @@ public static class DeviceConfig
         }
 
         return IsSeat(clientId) && clientId < table.Count && table[clientId] is { } entry ? entry : table[0];
-    }
-
-    private static void Reset()
-    {
-        Tracking = TrackingKind.HandsTwoControllers;
-        ClientId = 0;
-        IsProductionPlayMode = true;
-        IsSelfArcadePlayMode = false;
     }
 }

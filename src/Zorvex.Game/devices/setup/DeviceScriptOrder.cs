@@ -12,6 +12,8 @@ public static class DeviceScriptOrder
         order.Set<IKTargetObject>(-875, "a frozen target overrides its root's follow");
         order.Set<IKTargets>(-870, "the scaled hand targets are final before the IK phase");
         order.Set<HandPosture>(-860, "postures are read before the finger model poses");
+        order.Set<VRUtil.UIInput>(-855, "the menus' trigger is read before the pointer routes it");
+        order.Set<LaserCursor>(-850, "the laser ends at the cursor before its line is drawn");
         order.Set<GamepadButton>(1000, "d-pad edges refresh after every reader of the frame");
     }
 }

@@ -13,7 +13,7 @@ public sealed class DummyTrackedObject : Component, ITrackedObject
 
     protected override void Start()
     {
-        if (DeviceConfig.Tracking != TrackingKind.DummyTrackers)
+        if (DeviceConfig.Tracking != Config.TrackingType.Dummy_Trackers)
         {
             Node.SetActive(false);
         }

@@ -73,19 +73,19 @@ public sealed partial class TrackedObjectManager : Component
         registeredTrackedObjects.Clear();
         switch (DeviceConfig.Tracking)
         {
-            case TrackingKind.HandsTwoControllers:
+            case Config.TrackingType.Hands_Two_Controllers:
                 AssignExactPair(GetValidControllerList(), leftControllerOffset, rightControllerOffset);
                 break;
-            case TrackingKind.HandsTwoTrackers:
+            case Config.TrackingType.Hands_Two_Trackers:
                 AssignTwoHighestTrackers();
                 break;
-            case TrackingKind.HandsFeetFourTrackers:
-            case TrackingKind.DummyTrackers:
+            case Config.TrackingType.Hands_Feet_Four_Trackers:
+            case Config.TrackingType.Dummy_Trackers:
                 AssignHandsAndFeet();
                 break;
-            case TrackingKind.GamePad:
-            case TrackingKind.GamePadTracking:
-            case TrackingKind.GamePadMotion:
+            case Config.TrackingType.GamePad:
+            case Config.TrackingType.GamePadTracking:
+            case Config.TrackingType.GamePadMotion:
                 AssignExactPair(GetValidGamepadLocatorList(), leftHandTrackerOffset, rightHandTrackerOffset);
                 break;
         }

@@ -28,7 +28,8 @@ public sealed class AvatarTests
     public void EveryClientIdGetsAnAvatarFallingBackToSeatZero(int clientId, string costume)
     {
         using var rig = new RigHost();
-        DeviceConfig.ClientId = clientId;
+        Config.LoadConfig(force: true);
+        Config.Data!.networkConfig.clientId = clientId;
         var spawned = rig.Models.Node.GetComponent<PlayerModelSpawner>()!.Spawn();
 
         Assert.NotNull(spawned);

@@ -1,0 +1,44 @@
+using Zorvex.VRUtil;
+
+namespace Zorvex;
+
+/// <summary>
+/// Points the laser from the right hand at the mouse cursor: the cursor's ray from the eye routes the menus'
+/// pointer, and the laser ends where that ray meets a panel (or at a resting length in empty space). A
+/// click is the menus' trigger.
+/// </summary>
+public sealed class LaserCursor : Component
+{
+    /// <summary>How far the laser reaches when the cursor is over nothing, metres.</summary>
+    public const float IdleLength = 3f;
+
+    [Inject]
+    private Input input = null!;
+
+    public required VirtualHeadset headset;
+    public required Node end;
+    private UiPointer? pointer;
+
+    /// <summary>The panel element under the cursor, if any.</summary>
+    public Node? Hovered => pointer?.Hovered;
+
+    protected override void OnEnable() => pointer ??= new UiPointer(World);
+
+    protected override void OnDisable() => pointer?.TurnOff();
+
+    protected override void Update()
+    {
+        if (pointer is null || !headset.TryGetCursorRay(out var origin, out var direction))
+        {
+            return;
+        }
+
+        var camera = headset.head.GetComponent<Camera>();
+        var pressed = UIInput.Controller is { } trigger && trigger.Trigger != UIInput.TriggerStatus.Released;
+        pointer.UpdateScreen(input.Mouse.Position, pressed, camera);
+        var length = pointer.Hovered is not null && pointer.HitDistance > 0f ? pointer.HitDistance : IdleLength;
+        end.Position = origin + (direction * length);
+        var hand = headset.rightController.Position;
+        Node.SetWorldPose(hand, Maths.LookRotation(end.Position - hand, Vector3.UnitY));
+    }
+}
