@@ -39,6 +39,7 @@ public static class PlayerRigBuilder
         tracked.rightHandTrackerOffset = devices.AddChild("RightTrackerHandPoint");
         devices.Add(tracked);
         devices.Add(new DeviceVibrationManager());
+        devices.Add(new VirtualRoleLock { tracked = tracked });
         var headset = cameraRig.Add(new VirtualHeadset { head = head, leftController = left, rightController = right });
         bindInto.Bind(headset);
         root.Add(new PadRumble());

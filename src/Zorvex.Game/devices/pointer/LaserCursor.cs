@@ -35,7 +35,15 @@ public sealed class LaserCursor : Component
 
         var camera = headset.head.GetComponent<Camera>();
         var pressed = UIInput.Controller is { } trigger && trigger.Trigger != UIInput.TriggerStatus.Released;
-        pointer.UpdateScreen(input.Mouse.Position, pressed, camera);
+        var pixel = input.Mouse.Position;
+        pointer.UpdateScreen(pixel, pressed, camera);
+        if (camera is not null && UiPointer.ScreenRay(camera, pixel, UiSystem.For(World).ScreenSize, out var rayOrigin,
+            out var rayDirection))
+        {
+            // The pointer measures its hit from the near plane, where its own ray starts.
+            (origin, direction) = (rayOrigin, Maths.NormalizeSafe(rayDirection));
+        }
+
         var length = pointer.Hovered is not null && pointer.HitDistance > 0f ? pointer.HitDistance : IdleLength;
         end.Position = origin + (direction * length);
         var hand = headset.rightController.Position;

@@ -7,6 +7,7 @@ public static class DeviceScriptOrder
     {
         order.Set<VirtualHeadset>(-900, "devices move before anything reads a hand or the head this frame");
         order.Set<TrackedObjectManager>(-890, "roles follow the devices' new places");
+        order.Set<VirtualRoleLock>(-885, "roles lock right after the first frame that assigns both hands");
         order.Set<FollowTrackedRole>(-880, "IK roots follow the devices before the tree scales its targets");
         order.Set<IKFollow>(-880, "IK roots follow the devices before the tree scales its targets");
         order.Set<IKTargetObject>(-875, "a frozen target overrides its root's follow");
