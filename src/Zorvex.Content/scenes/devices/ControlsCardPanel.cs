@@ -29,7 +29,7 @@ public static class ControlsCardPanel
         root.Add(new Canvas { Mode = CanvasMode.ScreenOverlay, SortingOrder = 100 });
         var panel = root.AddChild("Panel");
         panel.Add(new RectTransform()).Place(new Vector2(0.5f, 0.5f), new Vector2(Width, Height));
-        panel.Add(new Image { Color = Panel, CornerRadius = 28f });
+        panel.Add(new Image { Color = Panel, CornerRadius = 28f, RaycastTarget = false });
         Text(panel, "Title", ControlsCardRows.Title, new Vector2(Margin, -Margin), TitleSize, Amber, Width, bold: true);
         var top = -Margin - 64f;
         Row(panel, ControlsCardRows.Header, top, Teal, bold: true);

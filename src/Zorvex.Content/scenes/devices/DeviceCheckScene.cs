@@ -55,7 +55,11 @@ public static class DeviceCheckScene
         });
         text.Text = "POINT HERE";
         var clicks = 0;
-        press.OnClick.AddListener(() => text.Text = $"CLICKED {++clicks}");
+        press.OnClick.AddListener(() =>
+        {
+            text.Text = $"CLICKED {++clicks}";
+            Log.Info($"device room: button clicked {clicks}");
+        });
     }
 
     private static Material Cel(string name, Color color) => new("Cel", name) { Color = color };

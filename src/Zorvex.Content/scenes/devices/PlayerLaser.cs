@@ -8,6 +8,9 @@ public static class PlayerLaser
     private const int GhostCount = 3;
     private const float CoreWidth = 0.006f;
 
+    /// <summary>The laser draws after world panels, so its tip shows on the panel it points at.</summary>
+    private const int DrawnOverPanels = 4096;
+
     private static readonly Color Amber = Color.FromHex(0xFFB23E);
 
     public static void Add(Node rigRoot, VirtualHeadset headset)
@@ -41,6 +44,7 @@ public static class PlayerLaser
             EndColor = tint with { A = alpha * 0.4f },
             UseWorldSpace = false,
             CastShadows = false,
+            SortingOrder = DrawnOverPanels,
         };
     }
 }

@@ -16,21 +16,24 @@ public static class HandPoseGrid
     /// <summary>The farthest a free reach goes from the centre, metres.</summary>
     public const float ReachMax = 0.75f;
 
-    /// <summary>Forward lean of every one-hand direction, so arms strike in front of the body, not beside it.</summary>
-    public const float ForwardBias = 0.35f;
+    /// <summary>
+    /// Forward lean of every one-hand direction: arms strike in front of the body, where a flat window still
+    /// shows them, not beside it.
+    /// </summary>
+    public const float ForwardBias = 0.6f;
 
     /// <summary>The left hand's rest spot from the centre (about 0.2 m away); the right one mirrors it.</summary>
     public static readonly Vector3 LeftRest = new(-0.13f, -0.13f, 0.07f);
 
     public static readonly Vector3 RightRest = Mirror(LeftRest);
 
-    public static readonly HandPose BothUp = new("both up", new(-0.3f, 1f, 0.35f), new(0.3f, 1f, 0.35f));
+    public static readonly HandPose BothUp = new("both up", new(-0.3f, 1f, 0.6f), new(0.3f, 1f, 0.6f));
 
-    public static readonly HandPose BothDown = new("both down", new(-0.35f, -1f, 0.35f), new(0.35f, -1f, 0.35f));
+    public static readonly HandPose BothDown = new("both down", new(-0.35f, -1f, 0.6f), new(0.35f, -1f, 0.6f));
 
-    public static readonly HandPose BothLeft = new("both left", new(-1f, 0.1f, 0.35f), new(-0.55f, 0.1f, 0.8f));
+    public static readonly HandPose BothLeft = new("both left", new(-1f, 0.1f, 0.6f), new(-0.55f, 0.1f, 1f));
 
-    public static readonly HandPose BothRight = new("both right", new(0.55f, 0.1f, 0.8f), new(1f, 0.1f, 0.35f));
+    public static readonly HandPose BothRight = new("both right", new(0.55f, 0.1f, 1f), new(1f, 0.1f, 0.6f));
 
     public static readonly HandPose Thrust = new("thrust", new(-0.12f, 0.05f, 1f), new(0.12f, 0.05f, 1f));
 
