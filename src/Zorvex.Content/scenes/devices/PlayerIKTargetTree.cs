@@ -9,7 +9,7 @@ namespace Zorvex.Content;
 public static class PlayerIKTargetTree
 {
     /// <summary>The head bone lies behind and below the eyes, metres.</summary>
-    private static readonly Vector3 HeadBehindEyes = new(0f, -0.08f, -0.2f);
+    private static readonly Vector3 HeadBehindEyes = new(0f, -0.08f, -0.14f);
 
     /// <summary>The wrist lies behind the point the hand grips, metres.</summary>
     private static readonly Vector3 WristBehindGrip = new(0f, 0f, -0.07f);

@@ -19,7 +19,7 @@ public static class ControlsCardRows
         new("Reach with one hand", "Hold left or right mouse button", "Hold a trigger, aim with its stick"),
         new("Reach nearer or farther", "Mouse wheel", "Push the stick less or more"),
         new("Point and click in menus", "Mouse, left click", "Left stick, south button"),
-        new("Look around", "Hold middle button or Alt, move", "Hold a shoulder, right stick"),
+        new("Look around", "Middle button or Alt + move", "Shoulder + right stick"),
         new("Pause", "Esc", "Start"),
         new("This card", "F1", "Back"),
     ];

@@ -32,5 +32,12 @@ public sealed class LaserTests
         rig.Host.At(rig.Host.Seconds + 0.001, q => q.MouseButton(MouseButton.Left, false));
         rig.Host.RunFrames(3);
         Assert.Equal(1, clicks);
+
+        rig.Host.At(rig.Host.Seconds, q => q.PadAdded(3, "pad"));
+        rig.Host.At(rig.Host.Seconds + 0.01, q => q.PadAxis(3, PadAxis.LeftX, 1f));
+        rig.Host.RunSeconds(0.3);
+        var cursor = rig.Rig.Node.GetComponentInChildren<LaserCursor>()!.Cursor;
+        Assert.InRange(cursor.X - centre.X, 150f, 300f);
+        Assert.Equal(centre.Y, cursor.Y, 1);
     }
 }
