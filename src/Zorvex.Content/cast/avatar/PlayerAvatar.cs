@@ -92,7 +92,10 @@ public static class PlayerAvatar
         var materials = new Material[slots.Length];
         foreach (var slot in slots)
         {
-            var material = new Material("Cel", $"{costume.Name}-{slot}") { Color = FigureBuilder.SlotColor(costume, slot) };
+            var material = new Material("Cel", $"{costume.Name}-{slot}")
+            {
+                Color = FigureBuilder.SlotColor(costume, slot),
+            };
             if (slot == FigureSlot.Trim)
             {
                 material.SetColor("_Emission", FigureBuilder.SlotColor(costume, slot));

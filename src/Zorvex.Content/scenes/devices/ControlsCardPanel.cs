@@ -66,8 +66,8 @@ public static class ControlsCardPanel
         }
     }
 
-    private static void Text(Node panel, string name, string text, Vector2 topLeft, float size, Color color, float width,
-        bool bold)
+    private static void Text(Node panel, string name, string text, Vector2 topLeft, float size, Color color,
+        float width, bool bold)
     {
         var node = panel.AddChild(name);
         node.Add(new RectTransform()).Place(new Vector2(0f, 1f), new Vector2(width, size * 1.4f), topLeft,

@@ -50,7 +50,12 @@ public static class DeviceCheckScene
         label.Add(new RectTransform()).Stretch(8f);
         var text = label.Add(new Label
         {
-            Settings = new TextSettings { Size = 34f, Align = TextAlign.Center, VerticalAlign = TextVerticalAlign.Middle },
+            Settings = new TextSettings
+            {
+                Size = 34f,
+                Align = TextAlign.Center,
+                VerticalAlign = TextVerticalAlign.Middle,
+            },
             RaycastTarget = false,
         });
         text.Text = "POINT HERE";

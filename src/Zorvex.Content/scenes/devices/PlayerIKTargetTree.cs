@@ -22,7 +22,8 @@ public static class PlayerIKTargetTree
         var tree = new IKTargets { enableDistanceScale = false, baseFootNodeHeight = 0.08f };
         tree.head = Target(root, "HeadRoot", "head", FollowTrackedRole.Role.Head, out tree.HeadRoot);
         tree.head.LocalPosition = HeadBehindEyes;
-        tree.leftHand = Hand(root, "LeftHandRoot", "leftHand", FollowTrackedRole.Role.LeftHand, 90f, out tree.LeftHandRoot);
+        tree.leftHand = Hand(root, "LeftHandRoot", "leftHand", FollowTrackedRole.Role.LeftHand, 90f,
+            out tree.LeftHandRoot);
         tree.rightHand = Hand(root, "RightHandRoot", "rightHand", FollowTrackedRole.Role.RightHand, -90f,
             out tree.RightHandRoot);
         tree.leftHandTracker = Target(root, "LeftTrackerRoot", "leftHandTracker", null, out tree.LeftTrackerRoot);
@@ -42,7 +43,8 @@ public static class PlayerIKTargetTree
         return target;
     }
 
-    private static Node Target(Node root, string rootName, string name, FollowTrackedRole.Role? role, out Node? rootNode)
+    private static Node Target(Node root, string rootName, string name, FollowTrackedRole.Role? role,
+        out Node? rootNode)
     {
         var holder = root.AddChild(rootName);
         if (role is { } follows)

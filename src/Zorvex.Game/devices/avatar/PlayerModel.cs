@@ -100,7 +100,13 @@ public sealed class PlayerModel : Component
             return;
         }
 
-        forearm.Add(new TwistRelaxer { Bone = forearm, Child = hand, Weight = relaxerWaight, Crossfade = crossfadeParam });
+        forearm.Add(new TwistRelaxer
+        {
+            Bone = forearm,
+            Child = hand,
+            Weight = relaxerWaight,
+            Crossfade = crossfadeParam,
+        });
     }
 
     private static void SetEnabled(Renderer? renderer, bool enabled)

@@ -45,7 +45,9 @@ public sealed class InputBaseDirectionCamera : Component
 
     private float RelativeYaw()
     {
-        var relative = rootTransform is null ? Node.Rotation : Quaternion.Inverse(rootTransform.Rotation) * Node.Rotation;
+        var relative = rootTransform is null
+            ? Node.Rotation
+            : Quaternion.Inverse(rootTransform.Rotation) * Node.Rotation;
         return Maths.Wrap360(Maths.ToEuler(relative).Y);
     }
 }

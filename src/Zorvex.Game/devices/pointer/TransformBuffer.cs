@@ -33,8 +33,11 @@ public sealed class TransformBuffer
         };
     }
 
-    /// <summary>The pose <paramref name="seconds"/> before <paramref name="now"/>; false when the history is shorter.</summary>
-    public bool GetTransform(float seconds, double now, out Vector3 position, out Quaternion rotation, out Vector3 scale)
+    /// <summary>
+    /// The pose <paramref name="seconds"/> before <paramref name="now"/>; false when the history is shorter.
+    /// </summary>
+    public bool GetTransform(float seconds, double now, out Vector3 position, out Quaternion rotation,
+        out Vector3 scale)
     {
         position = Vector3.Zero;
         rotation = Quaternion.Identity;

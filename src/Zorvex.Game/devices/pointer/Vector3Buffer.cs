@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>A ring of vectors whose average counts unwritten slots as zero, so it ramps up over the first pushes.</summary>
+/// <summary>
+/// A ring of vectors whose average counts unwritten slots as zero, so it ramps up over the first pushes.
+/// </summary>
 public sealed class Vector3Buffer
 {
     private readonly Vector3[] buffer;

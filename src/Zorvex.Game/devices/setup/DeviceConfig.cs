@@ -12,7 +12,8 @@ public static class DeviceConfig
     /// <summary>Player seats are 0 to this minus 1.</summary>
     public const int SeatCount = 5;
 
-    public static Config.TrackingType Tracking => Config.Data?.trackingType ?? Config.TrackingType.Hands_Two_Controllers;
+    public static Config.TrackingType Tracking =>
+        Config.Data?.trackingType ?? Config.TrackingType.Hands_Two_Controllers;
 
     public static int ClientId => Config.Data?.networkConfig.clientId ?? 0;
 

@@ -67,7 +67,7 @@ public sealed partial class TrackedObjectManager : Component
     public List<ITrackedObject> GetValidGamepadLocatorList() =>
         Collect(validGamepadLocators, TrackedDeviceType.GamepadLocator);
 
-    /// <summary>Recomputes the roles; with too few (or, for pairs, too many) devices the registry stays empty.</summary>
+    /// <summary>Recomputes the roles; with too few devices, or too many for a pair, the registry stays empty.</summary>
     public void UpdateRole()
     {
         registeredTrackedObjects.Clear();

@@ -19,7 +19,7 @@ public sealed class StrokeTimingTests
         using var rig = new RigHost(fps);
         var pressAt = rig.Host.Seconds + rig.Host.FrameSeconds;
         rig.Host.At(pressAt, q => q.Key(key, true));
-        var direction = key == Key.W ? new Vector3(0, 1, HandPoseGrid.ForwardBias) : new Vector3(1, 0, HandPoseGrid.ForwardBias);
+        var direction = key == Key.W ? HandPoseGrid.ClusterDirection(0, 1) : HandPoseGrid.ClusterDirection(1, 0);
 
         var reached = rig.Host.RunUntil(() => Distance(rig, leftHand, direction) < InPoseMetres, 1.0);
 
