@@ -22,7 +22,7 @@ public static class FrontFonts
         Font? last = null;
         foreach (var name in Chain)
         {
-            if (FontFile.Load(Directory, name) is not { } font)
+            if (FontFile.Load(FontsDirectory(), name) is not { } font)
             {
                 Log.Once(LogLevel.Warning, "front-font-" + name, $"font '{name}' is missing from {Directory}");
                 continue;
@@ -38,5 +38,25 @@ public static class FrontFonts
         }
 
         ui.DefaultFont = first;
+    }
+
+    /// <summary>The fonts beside the working folder, else in the nearest folder above the program's own.</summary>
+    private static string FontsDirectory()
+    {
+        if (System.IO.Directory.Exists(Directory))
+        {
+            return Directory;
+        }
+
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, Directory);
+            if (System.IO.Directory.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return Directory;
     }
 }

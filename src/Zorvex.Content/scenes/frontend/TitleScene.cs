@@ -10,7 +10,8 @@ public static class TitleScene
     private const float ButtonHeight = 7 * FrontLook.Grid;
     private const float ButtonPitch = ButtonHeight + (2 * FrontLook.Grid);
 
-    private static readonly Vector2 MenuSize = new(464, 488);
+    /// <summary>Four grid units of margin above and below the five buttons.</summary>
+    private static readonly Vector2 MenuSize = new(464, (8 * FrontLook.Grid) + (5 * ButtonPitch) - (2 * FrontLook.Grid));
 
     public static void Build(Scene scene)
     {

@@ -18,8 +18,8 @@ public static class HealthAndSafetyScene
         Ui.Panel(canvas, "Ground", r => r.Stretch(), FrontLook.Ground, radius: 0f);
         var panel = Ui.Panel(canvas, "Panel", r => r.Place(new Vector2(0.5f), PanelSize, new Vector2(0, 40)),
             FrontLook.Panel).Node;
-        Ui.Panel(panel, "Stripe", r => r.Place(new Vector2(0.5f, 1f), new Vector2(PanelSize.X, 8), Vector2.Zero),
-            FrontLook.Amber, radius: 4f);
+        Ui.Panel(panel, "Stripe", r => r.Place(new Vector2(0.5f, 1f), new Vector2(96, 6), new Vector2(0, -24)),
+            FrontLook.Amber, radius: 3f);
         Ui.Message(panel, "Title", r => r.Place(new Vector2(0.5f, 1f), new Vector2(800, 64), new Vector2(0, -40)),
             "HEALTH_TITLE", FrontLook.TextHeading, FrontLook.Amber);
         var body = Ui.Message(panel, "Body", r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(780, 220),
