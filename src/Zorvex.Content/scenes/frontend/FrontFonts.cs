@@ -1,14 +1,23 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// Loads the baked interface fonts once per world and makes them the default: Latin first, then the Japanese,
-/// Chinese and Korean subsets as fallbacks, so one label shows any of the offered languages.
+/// Loads the baked interface fonts once per world and makes them the default: Latin first, then the subset of
+/// the text language's script, then the other East Asian ones, so one label shows any offered language.
 /// </summary>
 public static class FrontFonts
 {
     public const string Directory = "assets/fonts";
 
     private static readonly string[] Chain = { "latin", "ja", "zh-Hant", "zh-Hans", "ko" };
+
+    /// <summary>The East Asian subset each text language puts first, so Han characters take its shapes.</summary>
+    private static string FirstAsian(Config.Language language) => language switch
+    {
+        Config.Language.ct => "zh-Hant",
+        Config.Language.cs => "zh-Hans",
+        Config.Language.kr => "ko",
+        _ => "ja",
+    };
 
     public static void Ensure(World world)
     {
@@ -20,7 +29,8 @@ public static class FrontFonts
 
         Font? first = null;
         Font? last = null;
-        foreach (var name in Chain)
+        var asian = FirstAsian(Config.Data?.languageConfig.text ?? Config.Language.en);
+        foreach (var name in Chain.OrderBy(n => n == "latin" ? 0 : n == asian ? 1 : 2))
         {
             if (FontFile.Load(FontsDirectory(), name) is not { } font)
             {
