@@ -111,5 +111,11 @@ public sealed class EngineFixtureWindowTests
         var sign = picture.Count(scene.ToPixel(scene.Sign.Node.Position), 250, 40,
             c => c.R > 0.85f && c.G > 0.85f && c.B > 0.85f);
         Assert.True(sign > 150, $"{sign} white pixels on the sign");
+
+        // The world canvas: a red plate with light letters, both seen through the camera.
+        var panel = scene.ToPixel(scene.OnAir.Node.Position);
+        var plate = picture.Count(panel, 40, 15, c => c.R > 0.6f && c.G < 0.3f && c.B < 0.35f);
+        var letters = picture.Count(panel, 40, 15, c => c.R > 0.85f && c.G > 0.8f);
+        Assert.True(plate > 300 && letters > 60, $"on-air panel: {plate} red and {letters} light pixels");
     }
 }
