@@ -5,8 +5,9 @@ namespace Zorvex.Tests.Desktop.Fixtures;
 
 /// <summary>
 /// The engine's proof scene: a lit, cel-shaded, skinned dancer from the cast kit grooving and blinking on a
-/// small stage, golden sparkles at one side and smoke at the other, a sign and an "on air" canvas in the world,
-/// and an on-screen caption in Latin, Japanese and Chinese. It only lives in the tests.
+/// small stage with a ribbon trailing from one hand, golden sparkles at one side and smoke at the other, a sign
+/// and an "on air" canvas in the world, and an on-screen caption in Latin, Japanese and Chinese. It only lives
+/// in the tests.
 /// </summary>
 internal sealed class EngineFixture : IDisposable
 {
@@ -16,6 +17,7 @@ internal sealed class EngineFixture : IDisposable
     public static readonly Color Caption = Color.FromHex(0xfff4e0);
     public static readonly Color Band = Color.FromHex(0x141030);
     public static readonly Color OnAirRed = Color.FromHex(0xe0203a);
+    public static readonly Color TrailHead = Color.FromHex(0x7ff6ff);
 
     /// <summary>Caption lines: subset and text, in the order they stand on screen.</summary>
     public static readonly (string Font, string Text)[] Lines =
@@ -62,6 +64,9 @@ internal sealed class EngineFixture : IDisposable
     public ParticleSystem Sparkles { get; private set; } = null!;
 
     public ParticleSystem Smoke { get; private set; } = null!;
+
+    /// <summary>A ribbon streaming from the dancer's right hand.</summary>
+    public TrailRenderer Trail { get; private set; } = null!;
 
     public WorldText Sign { get; private set; } = null!;
 
@@ -154,6 +159,17 @@ internal sealed class EngineFixture : IDisposable
         var materials = Enum.GetValues<FigureSlot>().Select(slot => SlotMaterial(costume, slot)).ToArray();
         Body = Figure.Add(new SkinnedMeshRenderer { Mesh = build.Mesh, Bones = bones, Materials = materials });
         Figure.Add(new Animator { Controller = FixtureDance.Controller(Figure) });
+        var hand = FixtureBones.Find(Figure, "RightHand").AddChild("Trail");
+        Trail = hand.Add(new TrailRenderer
+        {
+            Material = ParticleMaterials.Additive(),
+            Lifetime = 0.7f,
+            MinVertexDistance = 0.03f,
+            StartWidth = 0.07f,
+            EndWidth = 0.01f,
+            StartColor = TrailHead,
+            EndColor = Magenta.WithAlpha(0f),
+        });
     }
 
     private static Material SlotMaterial(Costume costume, FigureSlot slot)

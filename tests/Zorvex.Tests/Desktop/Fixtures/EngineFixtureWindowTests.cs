@@ -96,6 +96,11 @@ public sealed class EngineFixtureWindowTests
         var above = scene.Smoke.Node.Position + new Vector3(0, 0.6f, 0);
         var smoke = picture.Count(scene.ToPixel(above), 60, c => c.R > 0.22f && MathF.Abs(c.R - c.B) < 0.1f);
         Assert.True(smoke > 200, $"{smoke} grey pixels above the smoke's source");
+
+        // The trail is a vertex-coloured ribbon: cyan, brightest near the hand it leaves.
+        var trail = picture.Count(scene.ToPixel(scene.Trail.Node.Position), 60,
+            c => c.B > 0.7f && c.G > 0.6f && c.R < c.G * 0.8f);
+        Assert.True(trail > 40, $"{trail} cyan pixels along the hand's trail");
     }
 
     private static void AssertText(EngineFixture scene, Picture picture)
