@@ -18,6 +18,7 @@ internal sealed class EngineFixture : IDisposable
     public static readonly Color Band = Color.FromHex(0x141030);
     public static readonly Color OnAirRed = Color.FromHex(0xe0203a);
     public static readonly Color TrailHead = Color.FromHex(0x7ff6ff);
+    public static readonly Color SparkTint = Color.FromHex(0xffc46a);
 
     /// <summary>Caption lines: subset and text, in the order they stand on screen.</summary>
     public static readonly (string Font, string Text)[] Lines =
@@ -189,6 +190,9 @@ internal sealed class EngineFixture : IDisposable
         Sparkles = ParticleEffects.SparkleBurst(World, new Vector3(-0.95f, 1.35f, 0.3f));
         Sparkles.Loop = true;
         Sparkles.RateOverTime = 50f;
+
+        // Warmed through the material's tint, so the sparks stay golden over the blue night.
+        Sparkles.Node.GetComponent<ParticleRenderer>()!.Material!.SetColor(ParticleMaterials.TintColor, SparkTint);
         Smoke = ParticleEffects.SmokePuff(World, new Vector3(1.0f, 0.1f, 0.2f));
         Smoke.Loop = true;
         Smoke.RateOverTime = 14f;
