@@ -1,16 +1,37 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// Loads the baked interface fonts once per world and makes them the default: Latin first, then the subset of
-/// the text language's script, then the other East Asian ones, so one label shows any offered language.
+/// Makes the interface's default font show every offered language: the built-in Latin font, followed by the
+/// subset of the text language's script and then the other East Asian subsets, so Han characters take the
+/// shapes of the language being read.
 /// </summary>
 public static class FrontFonts
 {
-    public const string Directory = "assets/fonts";
+    private static readonly string[] AsianSubsets = { "ja", "zh-Hant", "zh-Hans", "ko" };
 
-    private static readonly string[] Chain = { "latin", "ja", "zh-Hant", "zh-Hans", "ko" };
+    public static void Ensure(World world)
+    {
+        var ui = UiSystem.For(world);
+        ui.DefaultFont ??= CoreFonts.BuiltIn;
+        if (ui.DefaultFont is not { Fallback: null } last)
+        {
+            return;
+        }
 
-    /// <summary>The East Asian subset each text language puts first, so Han characters take its shapes.</summary>
+        var first = FirstAsian(Config.Data?.languageConfig.text ?? Config.Language.en);
+        foreach (var name in AsianSubsets.OrderBy(n => n == first ? 0 : 1))
+        {
+            if (FontFile.Load(Path.Combine(AppContext.BaseDirectory, CoreFonts.FolderName), name) is not { } font)
+            {
+                Log.Once(LogLevel.Warning, "front-font-" + name, $"the font subset '{name}' is missing");
+                continue;
+            }
+
+            last.Fallback = font;
+            last = font;
+        }
+    }
+
     private static string FirstAsian(Config.Language language) => language switch
     {
         Config.Language.ct => "zh-Hant",
@@ -18,55 +39,4 @@ public static class FrontFonts
         Config.Language.kr => "ko",
         _ => "ja",
     };
-
-    public static void Ensure(World world)
-    {
-        var ui = UiSystem.For(world);
-        if (ui.DefaultFont is not null)
-        {
-            return;
-        }
-
-        Font? first = null;
-        Font? last = null;
-        var asian = FirstAsian(Config.Data?.languageConfig.text ?? Config.Language.en);
-        foreach (var name in Chain.OrderBy(n => n == "latin" ? 0 : n == asian ? 1 : 2))
-        {
-            if (FontFile.Load(FontsDirectory(), name) is not { } font)
-            {
-                Log.Once(LogLevel.Warning, "front-font-" + name, $"font '{name}' is missing from {Directory}");
-                continue;
-            }
-
-            first ??= font;
-            if (last is not null)
-            {
-                last.Fallback = font;
-            }
-
-            last = font;
-        }
-
-        ui.DefaultFont = first;
-    }
-
-    /// <summary>The fonts beside the working folder, else in the nearest folder above the program's own.</summary>
-    private static string FontsDirectory()
-    {
-        if (System.IO.Directory.Exists(Directory))
-        {
-            return Directory;
-        }
-
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, Directory);
-            if (System.IO.Directory.Exists(candidate))
-            {
-                return candidate;
-            }
-        }
-
-        return Directory;
-    }
 }
