@@ -37,12 +37,18 @@ public static class TitleScene
 
     private static RootUI.MainMenuController AddButtons(Node menuRoot)
     {
-        var row = 0;
-        Button Add(string name, string key, Color color) =>
-            Ui.MessageButton(menuRoot, name, r => r.Place(new Vector2(0.5f, 1f), new Vector2(ButtonWidth, ButtonHeight),
-                new Vector2(0, -(4 * FrontLook.Grid) - (row++ * ButtonPitch)), new Vector2(0.5f, 1f)), key, color);
+        var motion = MenuItemMotion.Create();
+        var items = new List<Animator>();
+        Button Add(string name, string key, Color color)
+        {
+            var row = items.Count;
+            var item = Ui.Rect(menuRoot, name, r => r.Place(new Vector2(0.5f, 1f), new Vector2(ButtonWidth, ButtonHeight),
+                new Vector2(0, -(4 * FrontLook.Grid) - (row * ButtonPitch)), new Vector2(0.5f, 1f)));
+            items.Add(item.Add(new Animator { Controller = motion, UpdateMode = AnimatorUpdateMode.Unscaled }));
+            return Ui.MessageButton(item, "Button", r => r.Stretch(), key, color);
+        }
 
-        return new RootUI.MainMenuController
+        var menu = new RootUI.MainMenuController
         {
             mainMenuRoot = menuRoot,
             startButton = Add("Start", "MENU_STORY", FrontLook.Amber),
@@ -51,5 +57,7 @@ public static class TitleScene
             costumeButton = Add("Costume", "MENU_COSTUME", FrontLook.Teal),
             optionButton = Add("Options", "MENU_OPTIONS", FrontLook.Paper),
         };
+        menu.selectMenu = menuRoot.Add(new SelectMenu { items = items.ToArray() });
+        return menu;
     }
 }

@@ -16,6 +16,9 @@ public sealed class MainMenuController : Component
     public Button? zukanButton;
     public Button? costumeButton;
 
+    /// <summary>The entries, which open one after another when the menu starts.</summary>
+    public SelectMenu? selectMenu;
+
     private readonly SelectMenuSignals.BeginSceneTransition payload = new();
 
     /// <summary>The last payload sent, for the title and for checks.</summary>
@@ -57,6 +60,7 @@ public sealed class MainMenuController : Component
         zukanButton?.OnClick.AddListener(StartZukan);
         costumeButton?.OnClick.AddListener(StartCostumeRoom);
         signals.Subscribe<SequenceSignals.BeginExitTitleScene>(OnLoadScene);
+        selectMenu?.Open();
     }
 
     protected override void OnDestroy()
