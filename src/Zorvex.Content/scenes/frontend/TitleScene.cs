@@ -30,6 +30,20 @@ public static class TitleScene
         menuRoot.Add(menu);
         menuRoot.Add(new MenuPointer { firstSelected = menu.startButton });
 
+        // Apart from the menu, which is gone the moment a choice is taken, so the click is heard out.
+        scene.CreateRoot("MenuSounds").Add(new MenuSounds
+        {
+            buttons = new[] { menu.startButton!, menu.startInGameButton!, menu.zukanButton!, menu.costumeButton!, menu.optionButton! },
+            click = FrontAudio.Click,
+            output = FrontAudio.Group(scene.World, AudioMixer.SoundGroup),
+        });
+        scene.CreateRoot("TitleMusic").Add(new TitleMusic
+        {
+            intro = FrontAudio.Intro,
+            loop = FrontAudio.Loop,
+            output = FrontAudio.Group(scene.World, AudioMixer.BgmGroup),
+        });
+
         var controller = scene.CreateRoot("TitleScene");
         controller.Add(new InGameSceneLoader());
         controller.Add(new TitleSceneController { fader = FrontScenes.Fader(scene), ui = canvas });
