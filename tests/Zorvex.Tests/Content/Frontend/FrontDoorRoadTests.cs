@@ -100,4 +100,16 @@ public sealed class FrontDoorRoadTests : IDisposable
         Assert.True(Loaded(SceneAlias.TITLE_PRODUCTION));
         Assert.Equal(0, Log.ErrorCount);
     }
+
+    [Fact]
+    public void ExitingAResultToTheTitleBringsTheTitleBack()
+    {
+        ReachTitle();
+        host.World.Scenes.UnloadAsync(SceneAlias.TITLE_PRODUCTION);
+        Assert.True(host.RunUntil(() => !Loaded(SceneAlias.TITLE_PRODUCTION), maxSeconds: 1));
+
+        host.World.Container.Signals.Fire(new SequenceSignals.ExitResultToTitle());
+
+        Assert.True(host.RunUntil(() => Loaded(SceneAlias.TITLE_PRODUCTION), maxSeconds: 2));
+    }
 }
