@@ -16,10 +16,8 @@ public static class TitleScene
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
+        TitleSky.Add(scene);
         var canvas = Ui.Overlay(scene, "TitleCanvas", sortingOrder: 5);
-        Ui.Panel(canvas, "Ground", r => r.Stretch(), FrontLook.Ground, radius: 0f);
-        Ui.Panel(canvas, "Horizon", r => r.Place(new Vector2(0.5f, 0f), new Vector2(1400, 260), new Vector2(0, -60)),
-            FrontLook.Indigo, radius: 120f);
         TitleArt.Add(canvas, new Vector2(-250, 60), scale: 1f);
 
         var menuRoot = Ui.Panel(canvas, "MainMenu", r => r.Place(new Vector2(1f, 0.5f), MenuSize,
