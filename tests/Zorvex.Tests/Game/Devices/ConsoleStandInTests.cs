@@ -12,7 +12,8 @@ public sealed class ConsoleStandInTests
     {
         using var world = new World();
         var node = world.CreateNode("console");
-        var move = node.Add(new PSVRMoveControllerTrackedObject { deviceType = MoveControllerManager.DeviceType.Primary });
+        var primary = MoveControllerManager.DeviceType.Primary;
+        var move = node.Add(new PSVRMoveControllerTrackedObject { deviceType = primary });
         var locator = node.AddChild("hand").Add(new PSVRDualShockHandLocator());
         world.Step(1 / 60.0);
 
