@@ -1,0 +1,65 @@
+namespace Zorvex;
+
+/// <summary>
+/// Switches a body's props at authored music positions, with the switch effect one beat ahead at the music's
+/// tempo. The first entry that matches a beat acts; a preparation beat that falls on a later entry's switch
+/// masks it, and a switch at the very first beat of a part has no preparation.
+/// </summary>
+public sealed class AttachmentObjectTimingController : Component
+{
+    /// <summary>Preparation assumes four beats a measure.</summary>
+    public const int supposedBeatCount = 4;
+
+    public sealed class SwitchInformation
+    {
+        public AttachmentObjectController.AttachModel model;
+        public BeatTiming timing;
+        public BeatTiming? prepareTiming;
+    }
+
+    public SwitchInformation[] switchData = [];
+    private AttachmentObjectController? attachmentController;
+
+    /// <summary>The tempo over the base tempo, for the effect's speed; 1 until the beat clock sets it.</summary>
+    public float BpmScale { get; set; } = 1f;
+
+    /// <summary>Takes one early beat of the music clock.</summary>
+    public void OnBeat(BeatTiming beat)
+    {
+        if (attachmentController is null)
+        {
+            return;
+        }
+
+        foreach (var entry in switchData)
+        {
+            if (entry.timing == beat)
+            {
+                attachmentController.SwitchModel(entry.model);
+                return;
+            }
+
+            if (entry.prepareTiming == beat)
+            {
+                attachmentController.PrepareSwitchModel(entry.model, BpmScale);
+                return;
+            }
+        }
+    }
+
+    protected override void Start()
+    {
+        if (DeviceConfig.PlayMode == Config.PlayMode.SelfArcade)
+        {
+            Destroy(this);
+            return;
+        }
+
+        attachmentController = Node.GetComponent<AttachmentObjectController>();
+        foreach (var entry in switchData)
+        {
+            var earlier = entry.timing.PreviousBeat(supposedBeatCount);
+            entry.prepareTiming = earlier.measure < 0 ? null : earlier;
+        }
+    }
+}
