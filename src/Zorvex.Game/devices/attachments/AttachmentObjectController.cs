@@ -94,7 +94,7 @@ public sealed class AttachmentObjectController : Component
 
     public Node? GetRightMicTarget() => micRightDataArray.Length > 0 ? micRightDataArray[0].targetNode : null;
 
-    /// <summary>Wired to the character set-up's body-created event: finds the hand nodes by name, then builds.</summary>
+    /// <summary>Wired to the body-created event of the character set-up: finds the hand nodes, then builds.</summary>
     public void OnBodyCreated(int bodyId, Node body)
     {
         if (!setupAfterCharacterModelCreated)
