@@ -17,11 +17,19 @@ public sealed class AttachmentObjectTimingController : Component
         public BeatTiming? prepareTiming;
     }
 
+    [Inject(Optional = true)]
+    private SignalBus? signals = null;
+
+    [Inject(Optional = true)]
+    private IMusicInfo? musicInfo = null;
+
     public SwitchInformation[] switchData = [];
     private AttachmentObjectController? attachmentController;
 
-    /// <summary>The tempo over the base tempo, for the effect's speed; 1 until the beat clock sets it.</summary>
-    public float BpmScale { get; set; } = 1f;
+    /// <summary>The tempo over the base tempo, for the effect's speed; 1 without a beat clock.</summary>
+    public float BpmScale => musicInfo?.BpmScale ?? 1f;
+
+    private void OnBeatSignal(MainMusicSignals.BeatComeWithOffset signal) => OnBeat(BeatSubscription.Timing(signal));
 
     /// <summary>Takes one early beat of the music clock.</summary>
     public void OnBeat(BeatTiming beat)
@@ -46,6 +54,10 @@ public sealed class AttachmentObjectTimingController : Component
             }
         }
     }
+
+    protected override void OnEnable() => BeatSubscription.Subscribe(signals, OnBeatSignal);
+
+    protected override void OnDisable() => BeatSubscription.Unsubscribe(signals, OnBeatSignal);
 
     protected override void Start()
     {

@@ -12,9 +12,14 @@ public sealed class PlayerAttachmentController : Component
     [Inject(Optional = true)]
     private PlayerModelController? playerModelController = null;
 
+    [Inject(Optional = true)]
+    private SignalBus? signals = null;
+
     public SwitchInformation[] switchData = [];
     public AttachmentObjectController?[] autoplayTargets = [];
     private AttachmentObjectController? attachmentController;
+
+    private void OnBeatSignal(MainMusicSignals.BeatComeWithOffset signal) => OnBeat(BeatSubscription.Timing(signal));
 
     public void OnBeat(BeatTiming beat)
     {
@@ -34,6 +39,10 @@ public sealed class PlayerAttachmentController : Component
             return;
         }
     }
+
+    protected override void OnEnable() => BeatSubscription.Subscribe(signals, OnBeatSignal);
+
+    protected override void OnDisable() => BeatSubscription.Unsubscribe(signals, OnBeatSignal);
 
     protected override void Start()
     {

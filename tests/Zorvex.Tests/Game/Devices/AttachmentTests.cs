@@ -102,4 +102,33 @@ public sealed class AttachmentTests
         BeatTiming? expected = prepMeasure < 0 ? null : new BeatTiming(prepMeasure, prepBeat, 5);
         Assert.Equal(expected, entry.prepareTiming);
     }
+
+    [Fact]
+    public void EarlyBeatPreparesThenSwitchesAndTheFirstMatchingEntryWins()
+    {
+        using var world = new World();
+        MainMusicSignals.DeclareAll(world.Signals);
+        var body = new Body(world, gunHasStandby: false);
+        var gun = new AttachmentObjectTimingController.SwitchInformation
+        {
+            model = AttachmentObjectController.AttachModel.Gun,
+            timing = new BeatTiming(4, 0, 1),
+        };
+        var none = new AttachmentObjectTimingController.SwitchInformation
+        {
+            model = AttachmentObjectController.AttachModel.None,
+            timing = new BeatTiming(3, 3, 1),
+        };
+        body.Controller.Node.Add(new AttachmentObjectTimingController { switchData = [gun, none] });
+        world.Step(1 / 60.0);
+        var beat = new MainMusicSignals.BeatComeWithOffset();
+
+        beat.Beat = new MainMusicSignals.BeatComeArg { measure = 3, beatInMeasure = 3, id = 1 };
+        world.Signals.Fire(beat);
+        Assert.Equal(AttachmentObjectController.AttachModel.Mic, body.Controller.ModelType);
+
+        beat.Beat = new MainMusicSignals.BeatComeArg { measure = 4, beatInMeasure = 0, id = 1 };
+        world.Signals.Fire(beat);
+        Assert.Equal(AttachmentObjectController.AttachModel.Gun, body.Controller.ModelType);
+    }
 }
