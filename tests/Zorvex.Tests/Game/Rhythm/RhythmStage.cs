@@ -31,8 +31,9 @@ public sealed class RhythmStage : IDisposable
     public const int SecondBattleId = 2;
 
     public RhythmStage(string choreography = Choreography, int battleMeasures = 12,
-        BattleSettings? battle = null, bool secondBattle = false, int[]? rateTable = null)
+        BattleSettings? battle = null, bool secondBattle = false, int[]? rateTable = null, bool keys = false)
     {
+        Keys = keys;
         StaticServices.ResetAll();
         Log.Reset();
         Battle = battle ?? new BattleSettings();
@@ -62,6 +63,11 @@ public sealed class RhythmStage : IDisposable
     }
 
     public World World { get; } = new();
+
+    /// <summary>Whether poses come from key events through the pad checker, or from <see cref="Hand"/>.</summary>
+    public bool Keys { get; }
+
+    public Input? Input { get; private set; }
 
     public int[] RateTable { get; }
 
@@ -141,7 +147,18 @@ public sealed class RhythmStage : IDisposable
         Lives = container.BindNew<LifeCountController>();
         Rating = container.BindNew<ViewingRateController>();
         root.Add(new InstructionPoseTimingController());
-        root.Add(new ConditionCheckerFactory { create = () => Hand });
+        if (Keys)
+        {
+            Input = Input.Install(World);
+            DeviceInput.Current = Input;
+            var pad = root.Add(new GamepadButton());
+            root.Add(new ConditionCheckerFactory { create = () => new PadButtonInputConditionChecker(pad) });
+        }
+        else
+        {
+            root.Add(new ConditionCheckerFactory { create = () => Hand });
+        }
+
         Checks = container.Bind(root.Add(new InstructionPoseCheckController()));
         Instructions = root.Add(new InstructionController());
         root.Add(new TurnSuccessCheckController());
