@@ -125,14 +125,23 @@ public static class PoseNotation
                 var value = i + 1 < words.Count ? words[i + 1] : throw Error($"'{words[i]}' needs a value after it");
                 switch (words[i])
                 {
-                    case "pitch": posture.pitch = Number(value); break;
-                    case "yaw": posture.yaw = Number(value); break;
-                    case "roll": posture.roll = Number(value); break;
-                    case "range": posture.angleRange = Number(value); break;
+                    case "pitch":
+                        posture.pitch = Number(value);
+                        break;
+                    case "yaw":
+                        posture.yaw = Number(value);
+                        break;
+                    case "roll":
+                        posture.roll = Number(value);
+                        break;
+                    case "range":
+                        posture.angleRange = Number(value);
+                        break;
                     case "dist":
                         (posture.minDistance, posture.maxDistance) = Range(value);
                         break;
-                    default: throw Error($"unknown cone word '{words[i]}'");
+                    default:
+                        throw Error($"unknown cone word '{words[i]}'");
                 }
             }
         }

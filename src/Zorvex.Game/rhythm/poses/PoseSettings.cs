@@ -56,17 +56,39 @@ public sealed class PoseSettings
         {
             switch (entry.condition)
             {
-                case PosingData.Condition.AngleXY: hand.SetAngleXY(entry.min, entry.max); break;
-                case PosingData.Condition.AngleZY: hand.SetAngleZY(entry.min, entry.max); break;
-                case PosingData.Condition.AngleXZ: hand.SetAngleXZ(entry.min, entry.max); break;
-                case PosingData.Condition.Further: hand.SetFurther(entry.dist); break;
-                case PosingData.Condition.FurtherXY: hand.SetFurtherXY(entry.dist); break;
-                case PosingData.Condition.FurtherZY: hand.SetFurtherZY(entry.dist); break;
-                case PosingData.Condition.FurtherXZ: hand.SetFurtherXZ(entry.dist); break;
-                case PosingData.Condition.Closer: hand.SetCloser(entry.dist); break;
-                case PosingData.Condition.CloserXY: hand.SetCloserXY(entry.dist); break;
-                case PosingData.Condition.CloserZY: hand.SetCloserZY(entry.dist); break;
-                case PosingData.Condition.CloserXZ: hand.SetCloserXZ(entry.dist); break;
+                case PosingData.Condition.AngleXY:
+                    hand.SetAngleXY(entry.min, entry.max);
+                    break;
+                case PosingData.Condition.AngleZY:
+                    hand.SetAngleZY(entry.min, entry.max);
+                    break;
+                case PosingData.Condition.AngleXZ:
+                    hand.SetAngleXZ(entry.min, entry.max);
+                    break;
+                case PosingData.Condition.Further:
+                    hand.SetFurther(entry.dist);
+                    break;
+                case PosingData.Condition.FurtherXY:
+                    hand.SetFurtherXY(entry.dist);
+                    break;
+                case PosingData.Condition.FurtherZY:
+                    hand.SetFurtherZY(entry.dist);
+                    break;
+                case PosingData.Condition.FurtherXZ:
+                    hand.SetFurtherXZ(entry.dist);
+                    break;
+                case PosingData.Condition.Closer:
+                    hand.SetCloser(entry.dist);
+                    break;
+                case PosingData.Condition.CloserXY:
+                    hand.SetCloserXY(entry.dist);
+                    break;
+                case PosingData.Condition.CloserZY:
+                    hand.SetCloserZY(entry.dist);
+                    break;
+                case PosingData.Condition.CloserXZ:
+                    hand.SetCloserXZ(entry.dist);
+                    break;
             }
         }
 
