@@ -49,6 +49,11 @@ public sealed class PlayerPreferences : IPlayerPreferences
             merged[PreferenceKeys.ServerAddress] = server;
         }
 
+        if (launch.Port is { } port)
+        {
+            merged[PreferenceKeys.ServerPort] = port.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
         if (launch.TrackingType is { } tracking)
         {
             merged[PreferenceKeys.TrackingType] = ((int)tracking).ToString(
