@@ -5,6 +5,23 @@ public partial class NetworkManager
     /// <summary>The identity spawned with this id on this machine, or null.</summary>
     public NetworkIdentity? Find(uint netId) => spawned.TryGetValue(netId, out var identity) ? identity : null;
 
+    /// <summary>This machine's own player object, once the server has spawned it here.</summary>
+    public NetworkIdentity? LocalPlayer
+    {
+        get
+        {
+            foreach (var identity in spawned.Values)
+            {
+                if (identity.IsLocalPlayer && identity.IsAlive())
+                {
+                    return identity;
+                }
+            }
+
+            return null;
+        }
+    }
+
     internal void Forget(NetworkIdentity identity)
     {
         if (spawned.TryGetValue(identity.NetId, out var known) && ReferenceEquals(known, identity))
