@@ -33,6 +33,16 @@ public sealed partial class NetworkSyncActor
         writer.WriteQuaternion(pose.rotation);
     }
 
+    /// <summary>Decodes one whole pose record as it travels; false when <see cref="TryRead"/> would refuse it.</summary>
+    public static bool TryReadRecord(ReadOnlySpan<byte> body, out SyncData data)
+    {
+        var reader = new NetworkReader(body);
+        return TryRead(ref reader, out data);
+    }
+
+    /// <summary>Writes one pose record as it travels.</summary>
+    public static void WriteRecord(NetworkWriter writer, in SyncData data) => Write(writer, data);
+
     /// <summary>False for a short, long or non-finite record, or a client id that is neither a seat nor the monitor.</summary>
     private static bool TryRead(ref NetworkReader reader, out SyncData data)
     {
