@@ -120,6 +120,7 @@ public partial class NetworkManager
 
         if (target.HasEarlyMessages || !target.AllStarted)
         {
+            // Held until every start has run, so that a start cannot reset what the server already said.
             target.HoldUntilStarted(data);
             if (!holding.Contains(target))
             {
@@ -129,6 +130,11 @@ public partial class NetworkManager
             return;
         }
 
+        Dispatch(target, message);
+    }
+
+    private void Dispatch(NetworkIdentity target, NetworkEnvelope message)
+    {
         var behaviours = target.Behaviours;
         if (message.Behaviour >= behaviours.Count || behaviours[message.Behaviour].IsDestroyed)
         {

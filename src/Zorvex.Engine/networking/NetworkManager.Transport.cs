@@ -57,9 +57,12 @@ public partial class NetworkManager
             }
 
             holding.RemoveAt(i);
-            while (identity.TryTakeEarly(out var message))
+            while (identity.TryTakeEarly(out var held))
             {
-                ReceiveOnClient(message);
+                if (NetworkEnvelope.TryDecode(held, out var message))
+                {
+                    Dispatch(identity, message);
+                }
             }
         }
     }

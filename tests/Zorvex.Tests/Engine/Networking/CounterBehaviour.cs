@@ -47,7 +47,12 @@ internal sealed class CounterBehaviour : NetworkBehaviour
         }
     }
 
-    protected override void OnShownTo(NetworkConnection joiner) => Relay(joiner);
+    /// <summary>Twice, so that a joiner holds more than one value until its start has run.</summary>
+    protected override void OnShownTo(NetworkConnection joiner)
+    {
+        Relay(joiner);
+        Relay(joiner);
+    }
 
     private void Relay(NetworkConnection? only)
     {
