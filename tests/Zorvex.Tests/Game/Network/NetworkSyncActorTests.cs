@@ -57,7 +57,7 @@ public sealed class NetworkSyncActorTests
         var head = ik.Head.Target.GetComponent<TrackingTargetTransform>()!;
         Assert.Equal(1.5f, head.destinationPosition.Y);
         Assert.Equal(1f, ik.Pelvis.PositionWeight);
-        Assert.Equal(1, node.GetComponents<IKInfoReceiver>().Count);
+        Assert.Single(node.GetComponents<IKInfoReceiver>());
     }
 
     [Fact]
