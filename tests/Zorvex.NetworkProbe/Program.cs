@@ -20,12 +20,11 @@ var clientId = isServer ? 0 : int.Parse(args[1], CultureInfo.InvariantCulture);
 var port = int.Parse(args[at], CultureInfo.InvariantCulture);
 var seconds = double.Parse(args[at + 1], CultureInfo.InvariantCulture);
 
-Config.Preferences = new PlayerPreferences(new Dictionary<string, string>
-{
-    [PreferenceKeys.ClientId] = clientId.ToString(CultureInfo.InvariantCulture),
-    [PreferenceKeys.ServerAddress] = "127.0.0.1",
-    [PreferenceKeys.ServerPort] = port.ToString(CultureInfo.InvariantCulture),
-});
+var preferences = new MachinePrefs("");
+preferences.SetInt(PreferenceKeys.ClientId, clientId);
+preferences.SetString(PreferenceKeys.ServerAddress, "127.0.0.1");
+preferences.SetInt(PreferenceKeys.ServerPort, port);
+Config.Preferences = preferences;
 Config.StartPlayMode = Config.PlayMode.Exhibition;
 Config.LoadConfig(force: true);
 

@@ -7,17 +7,24 @@ namespace Zorvex.Engine;
 /// every change (unless <see cref="AutoSave"/> is off). The file is read at the first access after the folder
 /// is set. Its bytes are the UTF-8 of the scrambled text and nothing else: no newline translation, since the
 /// scrambled text is full of control characters. Writes are atomic (<see cref="AtomicFile"/>). A file that
-/// cannot be read or understood is moved aside, logged and replaced by defaults; a failed write raises
+/// cannot be read or understood is moved aside, logged and replaced by defaults; one that cannot even be moved
+/// aside is left as it is, and every write fails until the next load. A failed write raises
 /// <see cref="WriteFailed"/> and the values stay in memory. Main thread only.
 /// </summary>
 public sealed class SaveStore
 {
     public const string DamagedSuffix = ".damaged";
 
+    /// <summary>The start of the error logged when the file cannot be understood; the reason follows.</summary>
+    public const string WrongFormatMessage = "SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : ";
+
     private readonly SaveModel model = new();
     private readonly string codeword;
     private string folder;
     private bool loaded;
+
+    // A damaged file that could not be moved aside is the only copy of the player's progress: never write over it.
+    private bool damagedFileInPlace;
 
     /// <param name="codeword">ASCII text; "" writes plain JSON. A file reads back only with its own codeword.</param>
     public SaveStore(string folder, string fileName, string codeword)
@@ -104,6 +111,7 @@ public sealed class SaveStore
     public PrefsResult Load()
     {
         loaded = true;
+        damagedFileInPlace = false;
         model.Clear();
         var path = FilePath;
         if (!File.Exists(path))
@@ -121,9 +129,10 @@ public sealed class SaveStore
         {
             model.Clear();
             var aside = MoveAside(path);
-            LastError = $"save file {path} in wrong format ({exception.Message}); kept as {aside}, starting afresh";
-            Log.Error(LastError);
-            var error = LastError;
+            damagedFileInPlace = aside is null;
+            var error = $"{WrongFormatMessage}{path}: {exception.Message}; "
+                + (aside is null ? "it could not be moved aside and is left as it is" : "kept as " + aside);
+            Log.Error(error);
             return Save() == PrefsResult.Ok ? Finish(PrefsResult.Damaged, error) : PrefsResult.WriteFailed;
         }
     }
@@ -134,6 +143,11 @@ public sealed class SaveStore
         var path = FilePath;
         try
         {
+            if (damagedFileInPlace)
+            {
+                throw new IOException("the damaged save file could not be moved aside");
+            }
+
             Directory.CreateDirectory(folder);
             var text = Scrambler.Apply(SaveFileFormat.Write(Model), codeword);
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(text));
@@ -196,8 +210,8 @@ public sealed class SaveStore
     }
 
     /// <summary>Renames a damaged file to the first free "name.damaged", "name.damaged-2" ...: nothing is lost.
-    /// </summary>
-    private static string MoveAside(string path)
+    /// Null when it cannot be moved.</summary>
+    private static string? MoveAside(string path)
     {
         var aside = path + DamagedSuffix;
         for (var n = 2; File.Exists(aside); n++)
@@ -212,7 +226,8 @@ public sealed class SaveStore
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return $"(nowhere: {exception.Message})";
+            Log.Error($"cannot move the damaged save file {path} aside: {exception.Message}");
+            return null;
         }
     }
 }

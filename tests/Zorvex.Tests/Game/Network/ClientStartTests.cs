@@ -10,10 +10,9 @@ public sealed class ClientStartTests
 
     private static void Configure(Config.PlayMode mode, int clientId)
     {
-        Config.Preferences = new PlayerPreferences(new Dictionary<string, string>
-        {
-            [PreferenceKeys.ClientId] = clientId.ToString(System.Globalization.CultureInfo.InvariantCulture),
-        });
+        var preferences = new MachinePrefs("");
+        preferences.SetInt(PreferenceKeys.ClientId, clientId);
+        Config.Preferences = preferences;
         Config.StartPlayMode = mode;
         Config.LoadConfig(force: true);
     }
