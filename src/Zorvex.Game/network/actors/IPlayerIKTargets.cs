@@ -1,6 +1,6 @@
 namespace Zorvex.Network;
 
-/// <summary>The local player's IK goals, as the player's body rig exposes them; any may be absent.</summary>
+/// <summary>The local player's IK goals in the scene, as the IK target tree exposes them; any may be absent.</summary>
 public interface IPlayerIKTargets
 {
     Node? Head { get; }

@@ -9,7 +9,7 @@ public sealed class LocalPlayerIKInfoSender : Component
     public NetworkSyncActor.TrackingData trackingData;
 
     private NetworkSyncActor? actor;
-    private IPlayerIKTargets? targets;
+    private PlayerModelController? modelController;
 
     protected override void Start()
     {
@@ -20,7 +20,7 @@ public sealed class LocalPlayerIKInfoSender : Component
             return;
         }
 
-        targets = World.Container.TryResolve<IPlayerIKTargets>();
+        modelController = FindModelController();
         var config = Config.Data;
         trackingData.enableLeftFoot = config?.EnableFeet ?? false;
         trackingData.enableRightFoot = trackingData.enableLeftFoot;
@@ -29,7 +29,7 @@ public sealed class LocalPlayerIKInfoSender : Component
 
     protected override void Update()
     {
-        targets ??= World.Container.TryResolve<IPlayerIKTargets>();
+        var targets = Targets();
         if (!actor.IsAlive() || targets is null || !targets.Head.IsAlive())
         {
             return;
@@ -42,6 +42,25 @@ public sealed class LocalPlayerIKInfoSender : Component
         trackingData.leftFoot = Pose(targets.LeftFoot, trackingData.leftFoot);
         trackingData.waist = Pose(targets.Waist, trackingData.waist);
         actor.SetTrackingData(trackingData);
+    }
+
+    /// <summary>The player model's IK tree; a scene without a player model may bind its own goals.</summary>
+    private IPlayerIKTargets? Targets() =>
+        modelController.IsAlive() && modelController.IKTargetTree is { } tree
+            ? tree
+            : World.Container.TryResolve<IPlayerIKTargets>();
+
+    private PlayerModelController? FindModelController()
+    {
+        foreach (var scene in World.Scenes.Loaded)
+        {
+            if (scene.FindComponent<PlayerModelController>() is { } found)
+            {
+                return found;
+            }
+        }
+
+        return World.Scenes.Persistent.FindComponent<PlayerModelController>();
     }
 
     private static NetworkSyncActor.TrackingData.Trans Pose(Node? target, NetworkSyncActor.TrackingData.Trans last) =>
