@@ -64,16 +64,34 @@ public sealed class PlaytestRun
         StaticServices.ResetAll();
         Log.Reset();
         var launch = new LaunchOptions { DataDirectory = data, FrameRate = options.FramesPerSecond };
-        using var host = new HeadlessHost(options.FramesPerSecond, options.Seed, launch);
-        using var camera = options.ShotsDirectory is { } shots ? ShotCamera.Open(host.World, shots, out error) : null;
+        var host = new HeadlessHost(options.FramesPerSecond, options.Seed, launch);
+        var camera = options.ShotsDirectory is { } shots ? ShotCamera.Open(host.World, shots, out error) : null;
         error = null;
         if (options.ShotsDirectory is not null && camera is null)
         {
             error = $"cannot take pictures: {error}";
+            host.Dispose();
             return null;
         }
 
         var wall = Stopwatch.StartNew();
+        RunReport report;
+        try
+        {
+            report = Play(host, camera, data);
+        }
+        finally
+        {
+            camera?.Dispose();
+            host.Dispose();
+        }
+
+        // Quitting saves and lets go of everything; what goes wrong there counts too.
+        return report with { Errors = Log.ErrorCount, WallSeconds = wall.Elapsed.TotalSeconds };
+    }
+
+    private RunReport Play(HeadlessHost host, ShotCamera? camera, string data)
+    {
         var sceneChanged = false;
         host.World.Scenes.SceneLoaded += scene =>
         {
@@ -91,28 +109,24 @@ public sealed class PlaytestRun
         var player = Players.For(road, options);
         var limit = road.TimeLimitSeconds(options);
         var nextShot = 0.0;
-        RoadOutcome? outcome = null;
-        IStageView? stage = null;
-        while (outcome is null)
+        while (true)
         {
             view.Seconds = host.Seconds;
             view.Frame = host.World.Time.FrameCount;
-            view.Stage = stage = road.Stage(host.World);
-            outcome = road.Check(view, options);
-            if (outcome is not null)
+            view.Stage = road.Stage(host.World);
+            if (road.Check(view, options) is { } outcome)
             {
-                break;
+                return Report(outcome, host, view.Stage, events);
             }
 
             if (host.Seconds >= limit || host.Application.IsQuitRequested)
             {
-                outcome = RoadOutcome.Stuck;
-                break;
+                return Report(RoadOutcome.Stuck, host, view.Stage, events);
             }
 
             events.Frame = view.Frame;
             player.Act(view, events);
-            var meter = stage is { IsPlaying: true } ? stageFrames : allFrames;
+            var meter = view.Stage is { IsPlaying: true } ? stageFrames : allFrames;
             meter.Begin();
             host.Step();
             meter.End();
@@ -124,19 +138,22 @@ public sealed class PlaytestRun
                 sceneChanged = false;
             }
         }
+    }
 
+    private RunReport Report(RoadOutcome outcome, HeadlessHost host, IStageView? stage, WindowEvents events)
+    {
         // Stage roads are measured over stage play alone; the others over every frame.
         var measured = stageFrames.Frames > 0 ? stageFrames : allFrames;
         return new RunReport
         {
             Road = road.Name,
-            Outcome = outcome.Value,
+            Outcome = outcome,
             Scenes = scenes.ToArray(),
             RatingX10 = stage?.RatingX10,
             MaxRatingX10 = stage?.MaxRatingX10,
             Errors = Log.ErrorCount,
             GameSeconds = host.Seconds,
-            WallSeconds = wall.Elapsed.TotalSeconds,
+            WallSeconds = 0.0,
             FrameMsP99 = measured.P99(),
             BytesPerFrame = measured.BytesPerFrame,
             InputTrace = events.Trace,

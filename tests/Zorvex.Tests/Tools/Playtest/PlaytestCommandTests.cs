@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zorvex.Content;
 using Zorvex.Playtest;
 using Zorvex.Tests.Desktop.Drawing;
 using Zorvex.Tests.Game.Core;
@@ -29,6 +30,27 @@ public sealed class PlaytestCommandTests
         Assert.Equal(0, report.GetProperty("errors").GetInt32());
         Assert.Equal(JsonValueKind.Null, report.GetProperty("ratingX10").ValueKind);
         Assert.InRange(report.GetProperty("gameSeconds").GetDouble(), 0.01, 60.0);
+    }
+
+    [Fact]
+    public void BootOverTheDataFolderOfAnEarlierRunReadsItsSaveAndLeavesTheFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zorvex-data-" + Guid.NewGuid());
+        try
+        {
+            Assert.Equal(PlaytestCommand.Passed, Run("boot", "--data-dir", folder).Code);
+            var save = Path.Combine(folder, CoreSceneSettings.SaveFileName);
+            Assert.True(File.Exists(save), "the first boot should write a save");
+
+            var (code, output, notes) = Run("boot", "--data-dir", folder);
+            Assert.True(code == PlaytestCommand.Passed, notes);
+            Assert.Equal(0, LastLine(output).GetProperty("errors").GetInt32());
+            Assert.True(File.Exists(save), "a given data folder is the caller's and stays");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
