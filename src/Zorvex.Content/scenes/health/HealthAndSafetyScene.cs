@@ -31,6 +31,8 @@ public static class HealthAndSafetyScene
         var focus = scene.CreateRoot("FocusPoint");
         focus.LocalPosition = new Vector3(0, CameraRigs.EyeHeight, FocusDistance);
         var arrow = scene.CreateRoot("Arrow");
+        var orientation = scene.CreateRoot("OrientationArrow");
+        orientation.AddChild("Sprite").Add(new SpriteRenderer { Enabled = false });
         var driver = scene.CreateRoot("HealthAndSafety");
         driver.Add(new OrientationCheckController { pointLeftTop = focus, pointRightBottom = focus });
         driver.Add(new HealthAndSafetySceneController
@@ -40,6 +42,7 @@ public static class HealthAndSafetyScene
             arrowObject = arrow,
             focusCheckTarget = focus,
             fader = FrontScenes.Fader(scene),
+            orientationArrow = orientation.Add(new OrientationArrow()),
         });
     }
 }
