@@ -1,7 +1,7 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// The production title: the game's name on the left under the night sky, and on the right the top menu,
+/// The production title: the game's name on the left over the lobby's night sky, and on the right the top menu,
 /// whose Story entry opens the list of story reports the save has reached. The controller fades the title in
 /// and takes the road of the first choice.
 /// </summary>
@@ -12,7 +12,6 @@ public static class TitleScene
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
-        TitleSky.Add(scene);
         var canvas = Ui.Overlay(scene, "TitleCanvas", sortingOrder: 5);
         TitleArt.Add(canvas, new Vector2(-250, 60), scale: 1f);
         Ui.Message(canvas, "Hint", r => r.Place(new Vector2(0.5f, 0f), new Vector2(1200, 40), new Vector2(0, 24)),
@@ -54,6 +53,7 @@ public static class TitleScene
 
         var controller = scene.CreateRoot("TitleScene");
         controller.Add(new InGameSceneLoader());
+        controller.Add(new TitleBackgroundSceneLoader());
         controller.Add(new TitleSceneController { fader = FrontScenes.Fader(scene), ui = canvas });
     }
 

@@ -77,6 +77,7 @@ public sealed class FrontDoorRoadTests : IDisposable
         ReachTitle();
 
         Assert.False(Loaded(SceneAlias.TITLE_LOGO));
+        Assert.True(Loaded(SceneAlias.BG_TITLE));
         Assert.Equal("Story", Title("MainMenu/Story/Button/Label").GetComponent<Label>()!.Text);
         Assert.Equal(0, Log.ErrorCount);
     }
@@ -101,6 +102,7 @@ public sealed class FrontDoorRoadTests : IDisposable
 
         Assert.Single(warnings.Skip(before), w => w.Contains(SceneAlias.NAKAMAZUKAN));
         Assert.True(Loaded(SceneAlias.TITLE_PRODUCTION));
+        Assert.Single(host.World.Scenes.Loaded, s => s.Name == SceneAlias.BG_TITLE);
         Assert.Equal(0, Log.ErrorCount);
     }
 
