@@ -1,7 +1,7 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// The title theme and the menu's click, read from the baked audio in the checkout. A missing file is one
+/// The title theme, the title call and the menu's click, read from the baked audio in the checkout. A missing file is one
 /// logged error and leaves the title silent.
 /// </summary>
 public static class FrontAudio
@@ -9,6 +9,9 @@ public static class FrontAudio
     private const string AssetsFolder = "assets";
     private const string TitleMusicFolder = "audio/music/title";
     private const string ClickFile = "audio/sfx/ui_click.ogg";
+
+    /// <summary>The host's greeting that names the show, once per voice language.</summary>
+    private const string TitleCallFile = "audio/voices/lirae/{0}/welcome.ogg";
 
     private static AudioClip? intro;
     private static AudioClip[]? loop;
@@ -32,6 +35,10 @@ public static class FrontAudio
         .ToArray();
 
     public static AudioClip? Click => click ??= Load(ClickFile);
+
+    public static AudioClip? TitleCall(Config.Language voice) =>
+        Load(string.Format(System.Globalization.CultureInfo.InvariantCulture, TitleCallFile,
+            voice == Config.Language.ja ? "ja" : "en"));
 
     public static AudioMixerGroup? Group(World world, string name) =>
         world.Container.TryResolve<AudioMixer>()?.FindGroup(name);

@@ -12,7 +12,7 @@ public static class TitleScene
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
-        var canvas = Ui.Overlay(scene, "TitleCanvas", sortingOrder: 5);
+        var canvas = Ui.ViewCanvas(scene, "TitleCanvas", sortingOrder: 5);
         TitleArt.Add(canvas, new Vector2(-250, 60), scale: 1f);
         Ui.Message(canvas, "Hint", r => r.Place(new Vector2(0.5f, 0f), new Vector2(1200, 40), new Vector2(0, 24)),
             "MENU_HINT", FrontLook.TextSmall, FrontLook.Muted);

@@ -8,6 +8,9 @@ public static class TitleSky
 {
     private const int StarCount = 70;
 
+    /// <summary>Metres: just behind the menus, so the sky is drawn first.</summary>
+    private const float SkyDistance = Ui.MenuDistance + 0.5f;
+
     /// <summary>Overlapping translucent bands that lighten the sky towards the horizon.</summary>
     private const int GlowBands = 7;
 
@@ -23,7 +26,7 @@ public static class TitleSky
 
     public static Node Add(Scene scene)
     {
-        var sky = Ui.Overlay(scene, "TitleSky", sortingOrder: 4);
+        var sky = Ui.ViewCanvas(scene, "TitleSky", sortingOrder: 4, SkyDistance);
         Ui.Panel(sky, "Night", r => r.Stretch(), FrontLook.Ground, radius: 0f);
         for (var band = 0; band < GlowBands; band++)
         {

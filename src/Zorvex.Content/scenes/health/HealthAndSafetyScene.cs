@@ -14,7 +14,7 @@ public static class HealthAndSafetyScene
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
-        var canvas = Ui.Overlay(scene, "WarningCanvas", sortingOrder: 10);
+        var canvas = Ui.ViewCanvas(scene, "WarningCanvas", sortingOrder: 10);
         Ui.Panel(canvas, "Ground", r => r.Stretch(), FrontLook.Ground, radius: 0f);
         var panel = Ui.Panel(canvas, "Panel", r => r.Place(new Vector2(0.5f), PanelSize, new Vector2(0, 40)),
             FrontLook.Panel).Node;
