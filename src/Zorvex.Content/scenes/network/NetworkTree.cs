@@ -1,0 +1,26 @@
+namespace Zorvex.Content;
+
+/// <summary>
+/// The networking that lives under every scene: the process flags' facade (offline until a title finds
+/// players), the game's network manager, and the controller that makes the client object anew at each title.
+/// </summary>
+public static class NetworkTree
+{
+    public static readonly Prefab ClientTemplate = new("ClientControl", static (world, parent) =>
+    {
+        var node = world.CreateNode("ClientControl", parent);
+        node.Add(new Network.ClientControl());
+        return node;
+    });
+
+    public static void Add(Scene scene)
+    {
+        var root = scene.CreateRoot("MultiPlayer");
+        root.Add(new Network.MultiPlayerStatus());
+        root.Add(new Network.GameNetworkManager { PlayerPrefab = NetworkPlayerTemplate.Prefab });
+        root.AddChild("NetworkClientController").Add(new Network.NetworkClientController
+        {
+            clientTemplate = ClientTemplate,
+        });
+    }
+}
