@@ -84,12 +84,14 @@ public partial class NetworkManager : Component
         }
 
         World.AddSystem(FramePhase.Input, poll);
+        World.Scenes.SceneUnloading += KeepSpawnedOutOf;
     }
 
     protected internal override void OnDestroy()
     {
         Shutdown();
         World.RemoveSystem(FramePhase.Input, poll);
+        World.Scenes.SceneUnloading -= KeepSpawnedOutOf;
         if (ReferenceEquals(current, this))
         {
             current = null;

@@ -2,7 +2,8 @@ namespace Zorvex.Content;
 
 /// <summary>
 /// The networking that lives under every scene: the process flags' facade (offline until a title finds
-/// players), the game's network manager, and the controller that makes the client object anew at each title.
+/// players), the game's network manager, the controller that makes the client object anew at each title, and
+/// the players' seats, which scenes move rather than rebuild so that seated partners stay seated.
 /// </summary>
 public static class NetworkTree
 {
@@ -22,5 +23,6 @@ public static class NetworkTree
         {
             clientTemplate = ClientTemplate,
         });
+        NetworkSeats.Add(scene);
     }
 }
