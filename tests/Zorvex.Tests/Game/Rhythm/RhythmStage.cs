@@ -129,11 +129,10 @@ public sealed class RhythmStage : IDisposable
         var root = scene.CreateRoot("Rhythm");
         Player = root.Add(new SteadyMusicPlayer());
         container.BindWithInterfaces<IBgmPlayer>(Player);
-        Clock = container.BindNew<MainMusicInfo>();
-        container.BindNew<DanceTurnSignalController>();
-        container.BindNew<ScoreController>();
-        Lives = container.BindNew<LifeCountController>();
-        Rating = container.BindNew<ViewingRateController>();
+        new RhythmInstaller { recordHandTravel = false }.Install(container);
+        Clock = container.Resolve<MainMusicInfo>();
+        Lives = container.Resolve<LifeCountController>();
+        Rating = container.Resolve<ViewingRateController>();
         root.Add(new InstructionPoseTimingController());
         if (Keys)
         {

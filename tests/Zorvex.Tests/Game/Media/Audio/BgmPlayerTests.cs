@@ -82,6 +82,34 @@ public sealed class BgmPlayerTests
     }
 
     [Fact]
+    public void BeatClockOverThePlayerHearsEveryBeatOnceOnBothClocks()
+    {
+        using var audio = new AudioHarness();
+        var (player, _, music) = PlayerOver(audio, measures: [2, 3, 2]);
+        var container = audio.World.Container;
+        container.BindWithInterfaces<IBgmPlayer>(player);
+        container.Signals.Declare<InGameSignals.BgmRestart>();
+        var clock = container.BindNew<MainMusicInfo>();
+        clock.Initialize();
+        var heard = new List<string>();
+        var early = new List<string>();
+        container.Signals.Subscribe<MainMusicSignals.BeatCome>(s => heard.Add($"{s.Beat.id}:{s.Beat.measure}:{s.Beat.beatInMeasure}"));
+        container.Signals.Subscribe<MainMusicSignals.BeatComeWithOffset>(s => early.Add($"{s.Beat.id}:{s.Beat.measure}:{s.Beat.beatInMeasure}"));
+
+        player.StartPlay();
+        for (var frame = 0; frame < 16 * 60; frame++)
+        {
+            audio.Step();
+            clock.Tick();
+        }
+
+        var expected = music.parts.SelectMany(part => Enumerable.Range(0, part.measureCount * 4)
+            .Select(beat => $"{part.id}:{beat / 4}:{beat % 4}")).Skip(1).ToList();
+        Assert.Equal(expected, heard);
+        Assert.Equal(expected, early);
+    }
+
+    [Fact]
     public void OnePartStageSchedulesNothing()
     {
         using var audio = new AudioHarness();
