@@ -79,6 +79,8 @@ public sealed class InstructionPoseCheckController : Component
         conditionChecker = factory?.Create() ?? new NoInputConditionChecker();
     }
 
+    protected override void Start() => Node.Add(new InputSuccessFlagController());
+
     protected override void OnEnable()
     {
         signals.Subscribe<InGameSignals.Died>(OnDied);
