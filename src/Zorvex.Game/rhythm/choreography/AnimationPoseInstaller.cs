@@ -2,7 +2,9 @@ using Zorvex.Engine;
 
 namespace Zorvex;
 
-/// <summary>Binds the stage's choreography: the arcade set in arcade play, else the hard set in hard mode, else normal.</summary>
+/// <summary>
+/// Binds the stage's choreography: the arcade set in arcade play, else the hard set in hard mode, else normal.
+/// </summary>
 public sealed class AnimationPoseInstaller : IInstaller
 {
     public required InstructionSettings animationSettings;
@@ -19,6 +21,8 @@ public sealed class AnimationPoseInstaller : IInstaller
             return arcadeSettings;
         }
 
-        return battleSettings.difficultyMode == BattleSettings.DifficultyMode.Hard ? hardModeSettings : animationSettings;
+        return battleSettings.difficultyMode == BattleSettings.DifficultyMode.Hard
+            ? hardModeSettings
+            : animationSettings;
     }
 }

@@ -238,7 +238,11 @@ public static class ChoreographyNotation
                 throw Error("a call is written 'call MEASURE:BEAT INSTRUCTION [options]'");
             }
 
-            var timing = new InstructionData.PoseTiming { instruction = ParseInstruction(words[2]), sourceLine = lineNo };
+            var timing = new InstructionData.PoseTiming
+            {
+                instruction = ParseInstruction(words[2]),
+                sourceLine = lineNo,
+            };
             ParsePlace(words[1], timing);
             ApplyOptions(words, timing);
             timings.Add(timing);

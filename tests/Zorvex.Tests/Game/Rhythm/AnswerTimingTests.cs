@@ -37,7 +37,8 @@ public sealed class AnswerTimingTests
         for (var frame = 0; frame < 10 * 60; frame++)
         {
             stage.World.Step(1.0 / 60);
-            published.Add((stage.Player.TimeSec, status.offlineProcessFlag == Zorvex.Network.ProcessFlag.SUCCESS_INPUT_TRIAL));
+            var flagged = status.offlineProcessFlag == Zorvex.Network.ProcessFlag.SUCCESS_INPUT_TRIAL;
+            published.Add((stage.Player.TimeSec, flagged));
         }
 
         // The first set's two answers come a second apart, so the flag stays on from the first for two seconds.

@@ -30,8 +30,18 @@ public sealed class RhythmStage : IDisposable
         {
             parts =
             [
-                new Music.PartData { id = IntroId, partType = Music.PartType.PrepareBattle, audio = MusicAudio.Steady(Bpm, 2) },
-                new Music.PartData { id = BattleId, partType = Music.PartType.Battle, audio = MusicAudio.Steady(Bpm, battleMeasures) },
+                new Music.PartData
+                {
+                    id = IntroId,
+                    partType = Music.PartType.PrepareBattle,
+                    audio = MusicAudio.Steady(Bpm, 2),
+                },
+                new Music.PartData
+                {
+                    id = BattleId,
+                    partType = Music.PartType.Battle,
+                    audio = MusicAudio.Steady(Bpm, battleMeasures),
+                },
             ],
         };
         if (secondBattle)

@@ -10,7 +10,8 @@ public sealed class SteadyStateAllocationTests
         using var stage = new RhythmStage(keys: keys);
         if (keys)
         {
-            var player = stage.World.CreateNode("Player").Add(new KeyPlayer { music = stage.Player, input = stage.Input! });
+            var player = stage.World.CreateNode("Player")
+                .Add(new KeyPlayer { music = stage.Player, input = stage.Input! });
             player.PlayAll(stage.Music, stage.Settings, offsetSeconds: 0);
         }
         else

@@ -22,7 +22,11 @@ public sealed class BgmPlayerTests
 
         var runs = Runs(audio.Left).SkipWhile(run => run.Value == 0f).ToList();
         Assert.Equal(
-            [(PartLevels[0], 2 * MeasureFrames), (PartLevels[1], 3 * MeasureFrames), (PartLevels[2], 2 * MeasureFrames)],
+            [
+                (PartLevels[0], 2 * MeasureFrames),
+                (PartLevels[1], 3 * MeasureFrames),
+                (PartLevels[2], 2 * MeasureFrames),
+            ],
             runs.Take(3));
         Assert.Equal([1, 2], changes);
         Assert.Equal(2, player.CurrentPart);
@@ -93,8 +97,9 @@ public sealed class BgmPlayerTests
         clock.Initialize();
         var heard = new List<string>();
         var early = new List<string>();
-        container.Signals.Subscribe<MainMusicSignals.BeatCome>(s => heard.Add($"{s.Beat.id}:{s.Beat.measure}:{s.Beat.beatInMeasure}"));
-        container.Signals.Subscribe<MainMusicSignals.BeatComeWithOffset>(s => early.Add($"{s.Beat.id}:{s.Beat.measure}:{s.Beat.beatInMeasure}"));
+        static string Name(MainMusicSignals.BeatComeArg beat) => $"{beat.id}:{beat.measure}:{beat.beatInMeasure}";
+        container.Signals.Subscribe<MainMusicSignals.BeatCome>(s => heard.Add(Name(s.Beat)));
+        container.Signals.Subscribe<MainMusicSignals.BeatComeWithOffset>(s => early.Add(Name(s.Beat)));
 
         player.StartPlay();
         for (var frame = 0; frame < 16 * 60; frame++)

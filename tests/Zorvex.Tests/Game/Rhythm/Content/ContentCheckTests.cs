@@ -47,7 +47,8 @@ public sealed class ContentCheckTests
             {
                 var name = $"{stage}.{difficulty}.choreo";
                 Assert.Contains(name, files);
-                var settings = ChoreographyNotation.Parse(File.ReadAllText(Path.Combine(Assets, "choreography", name)), name);
+                var text = File.ReadAllText(Path.Combine(Assets, "choreography", name));
+                var settings = ChoreographyNotation.Parse(text, name);
                 Assert.Equal(Seats.Count, settings.playerData.Length);
                 Assert.All(settings.playerData, seat => Assert.NotEmpty(seat.instructionData));
             }
@@ -151,7 +152,12 @@ public sealed class ContentCheckTests
         {
             parts =
             [
-                new Music.PartData { id = 0, partType = Music.PartType.PrepareBattle, audio = MusicAudio.Steady(120, 2) },
+                new Music.PartData
+                {
+                    id = 0,
+                    partType = Music.PartType.PrepareBattle,
+                    audio = MusicAudio.Steady(120, 2),
+                },
                 new Music.PartData { id = 1, partType = Music.PartType.Battle, audio = MusicAudio.Steady(120, 12) },
             ],
         };
