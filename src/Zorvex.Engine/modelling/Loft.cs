@@ -38,9 +38,7 @@ public static class Loft
         {
             for (var s = 0; s < segments; s++)
             {
-                var a = first + (r * columns) + s;
-                var b = a + columns;
-                mesh.AddQuad(a, b, b + 1, a + 1);
+                AddOutwardQuad(mesh, first + (r * columns) + s, columns);
             }
         }
 
@@ -88,6 +86,30 @@ public static class Loft
         }
 
         return first;
+    }
+
+    /// <summary>
+    /// One quad of the tube, wound so that it faces along its normals whichever way the rings run: a limb lofted
+    /// towards -x needs the opposite winding of one lofted towards +x.
+    /// </summary>
+    private static void AddOutwardQuad(MeshBuilder mesh, int a, int columns)
+    {
+        var b = a + columns;
+        var facing = Vector3.Cross(mesh.PositionOf(b) - mesh.PositionOf(a), mesh.PositionOf(b + 1) - mesh.PositionOf(a));
+        if (facing.LengthSquared() < 1e-14f)
+        {
+            facing = Vector3.Cross(mesh.PositionOf(b + 1) - mesh.PositionOf(a), mesh.PositionOf(a + 1) - mesh.PositionOf(a));
+        }
+
+        var normal = mesh.NormalOf(a) + mesh.NormalOf(b) + mesh.NormalOf(b + 1) + mesh.NormalOf(a + 1);
+        if (Vector3.Dot(facing, normal) >= 0)
+        {
+            mesh.AddQuad(a, b, b + 1, a + 1);
+        }
+        else
+        {
+            mesh.AddQuad(a, a + 1, b + 1, b);
+        }
     }
 
     private static Vector3[] RingAxes(IReadOnlyList<LoftRing> rings)

@@ -1,0 +1,56 @@
+namespace Zorvex.Content;
+
+/// <summary>
+/// A built figure placed in a scene: its bones as nodes below a root, and one skinned renderer with a cel
+/// material for each slot. Motions target the bones by path from the root.
+/// </summary>
+public sealed class FigureRig
+{
+    private readonly Dictionary<string, Node> byName;
+
+    private FigureRig(Node root, Node[] bones, SkinnedMeshRenderer renderer, FigureBuild build)
+    {
+        Root = root;
+        Bones = bones;
+        Renderer = renderer;
+        Build = build;
+        byName = new Dictionary<string, Node>(bones.Length, StringComparer.Ordinal);
+        foreach (var bone in bones)
+        {
+            byName[bone.Name] = bone;
+        }
+    }
+
+    public Node Root { get; }
+
+    public Node[] Bones { get; }
+
+    public SkinnedMeshRenderer Renderer { get; }
+
+    public FigureBuild Build { get; }
+
+    public Node Bone(string name) => byName[name];
+
+    /// <summary>Creates the figure below <paramref name="root"/>, facing the root's +z.</summary>
+    public static FigureRig Spawn(Node root, FigureBuild build, CelLook? look = null)
+    {
+        var bones = build.Skeleton.Build(root);
+        var renderer = root.Add(new SkinnedMeshRenderer
+        {
+            Mesh = build.Mesh,
+            Bones = bones,
+            Materials = CelMaterials.For(build, look ?? CelLook.Stage),
+        });
+        return new FigureRig(root, bones, renderer, build);
+    }
+
+    /// <summary>Puts every bone back to its rest offset with no rotation.</summary>
+    public void Rest()
+    {
+        for (var b = 0; b < Bones.Length; b++)
+        {
+            Bones[b].LocalPosition = Build.Skeleton.OffsetOf(b);
+            Bones[b].LocalRotation = Quaternion.Identity;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zorvex.Content;
+
+/// <summary>One entry of the cast list: a name the tools and scenes use, and how to build it.</summary>
+public sealed record CastMember(string Name, string Description, Func<FigureBuild> Build)
+{
+    /// <summary>The look for this figure; crowds are inked more lightly.</summary>
+    public CelLook Look { get; init; } = CelLook.Stage;
+}
