@@ -8,12 +8,21 @@ internal static class SheetCatalog
     public static CastMember Figure(string name) =>
         CastList.Find(name) ?? throw new SheetException($"no figure named {name}; try --list");
 
+    public static MotionDefinition Motion(string name) =>
+        MotionLibrary.Find(name) ?? throw new SheetException($"no motion named {name}; try --list");
+
     public static void Print(TextWriter output)
     {
         output.WriteLine("figures:");
         foreach (var member in CastList.All)
         {
             output.WriteLine($"  {member.Name,-20} {member.Description}");
+        }
+
+        output.WriteLine("motions:");
+        foreach (var motion in MotionLibrary.Definitions)
+        {
+            output.WriteLine($"  {motion.Name,-20} {motion.LengthBeats:0.##} beats{(motion.Loop ? ", looping" : "")}");
         }
     }
 }
