@@ -40,15 +40,49 @@ internal sealed class SheetMaker
         var sheet = new ContactSheet(SheetView.Model.Length, ModelTileWidth, ModelTileHeight);
         foreach (var view in SheetView.Model)
         {
-            sheet.Add(studio.Shoot(view, rig.Build.Shape.Height, ModelTileWidth, ModelTileHeight), view.Label);
+            var height = Framing(rig);
+            var tile = view.LookShare >= SheetView.FaceShare
+                ? studio.Shoot(view with { LookShare = 0f }, FaceFraming(rig), ModelTileWidth, ModelTileHeight, HeadCentre(rig))
+                : studio.Shoot(view, height, ModelTileWidth, ModelTileHeight);
+            sheet.Add(tile, view.Label);
         }
 
         return sheet;
     }
 
+    /// <summary>Between the eyes, or the top of the figure for one without a head bone.</summary>
+    private static Vector3 HeadCentre(FigureRig rig)
+    {
+        var height = rig.Build.Shape.Height;
+        var skeleton = rig.Build.Skeleton;
+        return skeleton.IndexOf("LeftEye") >= 0
+            ? (rig.Bone("LeftEye").Position + rig.Bone("RightEye").Position) * 0.5f + new Vector3(0, -0.03f, 0)
+            : rig.Bone("Head").Position + new Vector3(0, 0.2f, 0.4f);
+    }
+
+    /// <summary>A human face fills the close-up at an average figure's framing; a machine's cab needs more room.</summary>
+    private static float FaceFraming(FigureRig rig) => HumanSkeleton.Fits(rig.Build.Skeleton) ? 1.8f : 4.5f;
+
+    /// <summary>The height to frame a figure by: its own, or more for one wider than it is tall.</summary>
+    private static float Framing(FigureRig rig)
+    {
+        if (HumanSkeleton.Fits(rig.Build.Skeleton))
+        {
+            return rig.Build.Shape.Height;
+        }
+
+        var size = rig.Build.Mesh.Bounds.Extents * 2f;
+        return MathF.Max(size.Y * 1.05f, size.X * 1.25f);
+    }
+
     private ContactSheet Strip(CastMember member, MotionDefinition motion)
     {
         var (rig, player) = Place(member);
+        if (player.Clips.Count == 0)
+        {
+            throw new SheetException($"{member.Name} has its own skeleton, which the shared motions do not fit");
+        }
+
         var sheet = new ContactSheet(StripFrames, StripTileWidth, StripTileHeight);
         for (var f = 0; f < StripFrames; f++)
         {
@@ -77,8 +111,18 @@ internal sealed class SheetMaker
     private (FigureRig Rig, ClipPlayer Player) Place(CastMember member)
     {
         var root = studio.Stage.AddChild(member.Name);
-        var rig = FigureRig.Spawn(root, member.Build(), member.Look);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var build = member.Build();
+        var triangles = build.Mesh.SubMeshes.Sum(indices => indices.Length) / 3;
+        Console.WriteLine($"{member.Name}: {triangles} triangles, {build.Skeleton.Count} bones, " +
+            $"built in {clock.Elapsed.TotalMilliseconds:0} ms (first build includes start-up)");
+        var rig = FigureRig.Spawn(root, build, member.Look);
         var player = root.Add(new ClipPlayer { AutoAdvance = false });
+        if (!HumanSkeleton.Fits(build.Skeleton))
+        {
+            return (rig, player);
+        }
+
         foreach (var clip in MotionLibrary.ClipsFor(rig.Build.Skeleton).Values)
         {
             player.AddClip(clip);
@@ -90,6 +134,11 @@ internal sealed class SheetMaker
     private static void PoseAt(FigureRig rig, ClipPlayer player, string motion, float beat)
     {
         rig.Rest();
+        if (!player.Clips.ContainsKey(motion))
+        {
+            return;
+        }
+
         player.Play(motion);
         player.NormalizedTime = beat * MotionClips.SecondsPerBeat / player.Current!.Length;
         if (player.Current.Loop && player.NormalizedTime >= 1f)

@@ -22,7 +22,11 @@ internal sealed class FigureHair
         var center = face.HeadCenter;
         var radii = face.HeadRadii;
         mesh.Slot = (int)FigureSlot.Hair;
-        if (costume.HairStyle != HairStyle.Bald)
+        if (costume.HairStyle == HairStyle.Crystals)
+        {
+            Crystals(center, radii, SkinWeights.Single(head));
+        }
+        else if (costume.HairStyle != HairStyle.Bald)
         {
             var cap = Loft.AddEllipsoid(mesh, center + new Vector3(0, radii.Y * 0.08f, -radii.Z * 0.06f),
                 radii * new Vector3(1.08f, 1.02f, 1.06f), Quaternion.Identity, SkinWeights.Single(head), 24, 14);
@@ -33,6 +37,11 @@ internal sealed class FigureHair
                 var fringe = local.Z > 0.1f ? 0.15f + (0.25f * local.Z) : -0.55f;
                 return local.Y < fringe ? p with { Y = center.Y + (fringe * radii.Y) } : p;
             });
+        }
+
+        if (parts.Detail.Features && costume.HairStyle is HairStyle.Braid or HairStyle.Short)
+        {
+            Fringe(center, radii, SkinWeights.Single(head));
         }
 
         if (costume.HairStyle == HairStyle.Crest)
@@ -65,6 +74,76 @@ internal sealed class FigureHair
                 new LoftRing(ear + new Vector3(-0.01f, -0.05f, 0.08f), Vector3.UnitX, Vector3.UnitY, 0.004f, 0.004f, SkinWeights.Single(head)),
             }, 6);
         }
+    }
+
+    /// <summary>
+    /// Tufts of moss over the crown and a ridge of crystals from brow to nape, tallest in the middle. The crystals
+    /// are few-sided on purpose: flat facets catch the light in bands.
+    /// </summary>
+    private void Crystals(Vector3 center, Vector3 radii, SkinWeights skin)
+    {
+        const int Tufts = 7;
+        const int Spikes = 7;
+        mesh.Slot = (int)FigureSlot.Hair;
+        for (var i = 0; i < Tufts; i++)
+        {
+            var angle = (i / (float)Tufts * MathF.Tau) + 0.3f;
+            var unit = Vector3.Normalize(new Vector3(MathF.Cos(angle) * 0.75f, 0.8f, (MathF.Sin(angle) * 0.75f) - 0.15f));
+            Loft.AddEllipsoid(mesh, center + (unit * radii * 0.98f), radii * new Vector3(0.38f, 0.2f, 0.36f),
+                Maths.FromToRotation(Vector3.UnitY, unit), skin, 10, 6);
+        }
+
+        mesh.Slot = (int)FigureSlot.Glow;
+        for (var i = 0; i < Spikes; i++)
+        {
+            var t = (i / (float)(Spikes - 1)) - 0.5f;
+            var unit = Vector3.Normalize(new Vector3(0.12f * MathF.Sin(i * 2.1f), 1f, t * 2.4f));
+            var height = radii.Y * (0.55f - (0.9f * t * t));
+            var tilt = Maths.FromToRotation(Vector3.UnitY, Vector3.Normalize(unit + new Vector3(0, 0.6f, t)));
+            Loft.AddEllipsoid(mesh, center + (unit * radii) + Vector3.Transform(new Vector3(0, height * 0.45f, 0), tilt),
+                new Vector3(radii.X * 0.12f, height, radii.X * 0.12f), tilt, skin, 5, 4);
+        }
+    }
+
+    /// <summary>
+    /// Locks swept across the forehead and two framing the cheeks: they break the cap's outline so the hair reads
+    /// as hair. Points are in the skull's unit frame, pushed just off its surface.
+    /// </summary>
+    private void Fringe(Vector3 center, Vector3 radii, SkinWeights skin)
+    {
+        mesh.Slot = (int)FigureSlot.Hair;
+        const int Locks = 6;
+        for (var i = 0; i < Locks; i++)
+        {
+            var x = -0.75f + (i * 1.3f / (Locks - 1));
+            var sweep = 0.32f;
+            Lock(center, radii, skin, new Vector3(x * 0.6f, 1f, 0.05f), new Vector3(x + (sweep * 0.5f), 0.62f, 0.78f),
+                new Vector3(x + sweep, 0.34f + (0.08f * MathF.Abs(x)), 0.9f), 0.16f);
+        }
+
+        foreach (var sign in new[] { -1f, 1f })
+        {
+            Lock(center, radii, skin, new Vector3(sign * 0.85f, 0.45f, 0.45f), new Vector3(sign * 0.96f, -0.1f, 0.4f),
+                new Vector3(sign * 0.86f, -0.62f, 0.42f), 0.24f);
+        }
+    }
+
+    private void Lock(Vector3 center, Vector3 radii, SkinWeights skin, Vector3 root, Vector3 middle, Vector3 tip,
+        float thickness)
+    {
+        Vector3 OnSkull(Vector3 unit, float lift) => center + (Maths.NormalizeSafe(unit) * radii * (1.06f + lift));
+        var points = new[] { OnSkull(root, 0.02f), OnSkull(middle, 0.06f), OnSkull(tip, 0.03f) };
+        var sizes = new[] { thickness, thickness * 0.8f, thickness * 0.25f };
+        var rings = new List<LoftRing>();
+        for (var i = 0; i < points.Length; i++)
+        {
+            var along = Maths.NormalizeSafe(points[Math.Min(i + 1, 2)] - points[Math.Max(i - 1, 0)]);
+            var outward = Maths.NormalizeSafe(points[i] - center);
+            var side = Maths.NormalizeSafe(Vector3.Cross(outward, along));
+            rings.Add(new LoftRing(points[i], side, outward, radii.X * sizes[i], radii.X * sizes[i] * 0.35f, skin));
+        }
+
+        Loft.Add(mesh, rings, 8, capStart: true, capEnd: true, capDepth: 0.8f);
     }
 
     /// <summary>A braid: bulging segments along its chain, thinning to a tuft in the trim colour.</summary>

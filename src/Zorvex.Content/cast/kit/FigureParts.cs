@@ -6,18 +6,22 @@ namespace Zorvex.Content;
 /// </summary>
 internal sealed class FigureParts
 {
-    private const int Around = 18;
-
     private readonly MeshBuilder mesh;
     private readonly SkeletonDefinition skeleton;
     private readonly BodyShape shape;
+    private readonly FigureDetail detail;
 
-    public FigureParts(MeshBuilder mesh, SkeletonDefinition skeleton, BodyShape shape)
+    public FigureParts(MeshBuilder mesh, SkeletonDefinition skeleton, BodyShape shape, FigureDetail detail)
     {
         this.mesh = mesh;
         this.skeleton = skeleton;
         this.shape = shape;
+        this.detail = detail;
     }
+
+    public FigureDetail Detail => detail;
+
+    private int Around => detail.Around;
 
     private float G => shape.Girth;
 
@@ -98,7 +102,7 @@ internal sealed class FigureParts
         var r = 0.05f * G;
         var rings = new List<(Vector3 Center, float Radius, SkinWeights Skin)>
         {
-            (shoulder - new Vector3(sign * 0.03f, 0, 0), r * 1.15f, SkinWeights.Blend(Bone(side + "Shoulder"), upper, 0.6f)),
+            (shoulder - new Vector3(sign * 0.04f, 0.018f, 0), r * 0.98f, SkinWeights.Blend(Bone(side + "Shoulder"), upper, 0.6f)),
             (Vector3.Lerp(shoulder, elbow, 0.3f), r * 1.05f, SkinWeights.Single(upper)),
             (Vector3.Lerp(shoulder, elbow, 0.9f), r * 0.85f, SkinWeights.Blend(upper, fore, 0.3f)),
             (elbow, r * 0.8f, SkinWeights.Blend(upper, fore, 0.5f)),
@@ -145,7 +149,13 @@ internal sealed class FigureParts
         var size = shape.HandSize;
         mesh.Slot = (int)FigureSlot.Skin;
         Loft.AddEllipsoid(mesh, wrist + new Vector3(sign * 0.045f * size, -0.004f, 0.004f),
-            new Vector3(0.05f, 0.018f, 0.042f) * size, Quaternion.Identity, SkinWeights.Single(hand), 14, 8);
+            new Vector3(0.05f, 0.018f, 0.042f) * size, Quaternion.Identity, SkinWeights.Single(hand), detail.Small(14), 8);
+        if (!detail.Fingers)
+        {
+            Mitten(side, hand, size);
+            return;
+        }
+
         foreach (var finger in HumanSkeleton.FingerNames)
         {
             var name = side + "Hand" + finger;
@@ -164,6 +174,17 @@ internal sealed class FigureParts
                 new LoftRing(tip, side1, front, radius * 0.8f, radius * 0.8f, SkinWeights.Single(second)),
             }, 10, capStart: false, capEnd: true, capDepth: 0.9f);
         }
+    }
+
+    /// <summary>Fingers as one rounded block that curls with the middle finger's bones, and a thumb nub.</summary>
+    private void Mitten(string side, int hand, float size)
+    {
+        var finger = Bone(side + "HandMiddle1");
+        var tip = At(side + "HandMiddle2");
+        Loft.AddEllipsoid(mesh, Vector3.Lerp(At(side + "HandMiddle1"), tip, 0.6f),
+            new Vector3(0.038f, 0.014f, 0.036f) * size, Quaternion.Identity, SkinWeights.Blend(hand, finger, 0.7f), 8, 5);
+        Loft.AddEllipsoid(mesh, At(side + "HandThumb2"), new Vector3(0.012f, 0.012f, 0.02f) * size,
+            Quaternion.Identity, SkinWeights.Single(Bone(side + "HandThumb1")), 6, 4);
     }
 
     /// <summary>One leg in the bottom's slot: thigh, knee, calf and ankle.</summary>
@@ -219,6 +240,6 @@ internal sealed class FigureParts
             new LoftRing(Vector3.Lerp(heel, tip, 0.8f), Vector3.UnitX, Vector3.UnitY, 0.048f * size, 0.035f * size,
                 SkinWeights.Blend(foot, toes, 0.7f), 0.5f),
             new LoftRing(tip, Vector3.UnitX, Vector3.UnitY, 0.035f * size, 0.025f * size, SkinWeights.Single(toes), 0.4f),
-        }, 16, capStart: true, capEnd: true, capDepth: 0.8f);
+        }, detail.Small(16), capStart: true, capEnd: true, capDepth: 0.8f);
     }
 }

@@ -12,6 +12,9 @@ public static class HumanSkeleton
     /// <summary>The bones a body pose sets: trunk, head, arms with fingers, and legs. Eyes and chains move apart.</summary>
     public static readonly string[] PosedBones = CreatePosedBones();
 
+    /// <summary>Whether a skeleton has every bone a body pose sets, so the shared motions fit it.</summary>
+    public static bool Fits(SkeletonDefinition skeleton) => PosedBones.All(bone => skeleton.IndexOf(bone) >= 0);
+
     public static SkeletonDefinition Create(BodyShape shape)
     {
         var h = shape.Height;

@@ -29,6 +29,11 @@ public static class CelMaterials
             material.SetColor("_EmissionColor", color * look.TrimGlow);
         }
 
+        if (slot == FigureSlot.Glow)
+        {
+            material.SetColor("_EmissionColor", color * BeatGlow.RestShare);
+        }
+
         return material;
     }
 

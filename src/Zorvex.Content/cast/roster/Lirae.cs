@@ -7,9 +7,9 @@ public static class Lirae
     {
         Height = 1.82f,
         LegShare = 0.53f,
-        ShoulderWidth = 0.36f,
+        ShoulderWidth = 0.41f,
         HipWidth = 0.27f,
-        HeadShare = 0.135f,
+        HeadShare = 0.145f,
         Girth = 0.88f,
         WaistPinch = 0.72f,
         HandSize = 0.95f,
