@@ -38,6 +38,10 @@ internal sealed record SheetArguments
                     parsed with { Error = $"unknown option {args[i]}\n{Usage}" },
                 _ => AddWord(parsed, words, args[i]),
             };
+            if (parsed.Error is not null)
+            {
+                return parsed;
+            }
         }
 
         if (parsed.Error is null && !parsed.List && words.Count == 0)

@@ -108,7 +108,7 @@ public static class CargoLoader
         {
             LoftRing.Horizontal(bottom, half.X, half.Z, skin, Squared),
             LoftRing.Horizontal(top, half.X, half.Z, skin, Squared),
-        }, 16, capStart: true, capEnd: true, capDepth: 0.25f * half.Y / MathF.Min(half.X, half.Z));
+        }, 16, capStart: true, capEnd: true, capDepth: 0.15f * half.Y / MathF.Min(half.X, half.Z));
     }
 
     private static void Limb(MeshBuilder mesh, FigureSlot slot, Vector3 from, Vector3 to, float radius, SkinWeights skin)

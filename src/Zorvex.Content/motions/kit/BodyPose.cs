@@ -36,6 +36,24 @@ public sealed record BodyPose
 
     public Vector3 RightFoot { get; init; }
 
+    /// <summary>
+    /// Between two poses, every measure by the same share; past 0 or 1 it carries on beyond them, which is how an
+    /// eased overshoot swings the whole body past its mark while the feet stay put.
+    /// </summary>
+    public static BodyPose Lerp(BodyPose a, BodyPose b, float t) => new()
+    {
+        Sink = Maths.LerpUnclamped(a.Sink, b.Sink, t),
+        Shift = Vector2.Lerp(a.Shift, b.Shift, t),
+        HipTurn = Maths.LerpUnclamped(a.HipTurn, b.HipTurn, t),
+        HipRoll = Maths.LerpUnclamped(a.HipRoll, b.HipRoll, t),
+        Lean = Vector3.Lerp(a.Lean, b.Lean, t),
+        Head = Vector3.Lerp(a.Head, b.Head, t),
+        Left = ArmPose.Lerp(a.Left, b.Left, t),
+        Right = ArmPose.Lerp(a.Right, b.Right, t),
+        LeftFoot = Vector3.Lerp(a.LeftFoot, b.LeftFoot, t),
+        RightFoot = Vector3.Lerp(a.RightFoot, b.RightFoot, t),
+    };
+
     /// <summary>Both arms in one pose.</summary>
     public BodyPose Arms(ArmPose both) => this with { Left = both, Right = both };
 

@@ -14,13 +14,13 @@ public static class CallMotions
 
     public static readonly BodyPose Down = BodyPose.Stand with
     {
-        Sink = 0.2f,
-        Lean = new Vector3(18f, 0, 0),
-        Head = new Vector3(8f, 0, 0),
-        Left = ArmPose.Straight(0.45f, -1f, 0.55f, 0.5f),
-        Right = ArmPose.Straight(0.45f, -1f, 0.55f, 0.5f),
-        LeftFoot = new Vector3(0.06f, 0, 0),
-        RightFoot = new Vector3(0.06f, 0, 0),
+        Sink = 0.26f,
+        Lean = new Vector3(20f, 0, 0),
+        Head = new Vector3(-6f, 0, 0),
+        Left = ArmPose.Straight(0.8f, -1f, 0.45f, 0f),
+        Right = ArmPose.Straight(0.8f, -1f, 0.45f, 0f),
+        LeftFoot = new Vector3(0.12f, 0, 0),
+        RightFoot = new Vector3(0.12f, 0, 0),
     };
 
     /// <summary>Both arms to the figure's left, the hips following and the left foot stepping out.</summary>
@@ -44,22 +44,23 @@ public static class CallMotions
         Sink = 0.1f,
         Shift = new Vector2(0, 0.06f),
         Lean = new Vector3(14f, 0, 0),
-        Left = ArmPose.Straight(0.12f, 0.08f, 1f, 0f),
-        Right = ArmPose.Straight(0.12f, 0.08f, 1f, 0f),
+        Left = ArmPose.Straight(0.3f, 0.25f, 1f, 0f),
+        Right = ArmPose.Straight(0.3f, 0.25f, 1f, 0f),
         RightFoot = new Vector3(0, 0, 0.22f),
         LeftFoot = new Vector3(0, 0, -0.08f),
     };
 
-    /// <summary>Both palms thrust out to the front left, the body turning after them.</summary>
+    /// <summary>The left palm driven straight out, the right fist pulled back to the hip, the body turning behind.</summary>
     public static readonly BodyPose LeftChoo = BodyPose.Stand with
     {
-        Sink = 0.1f,
-        HipTurn = -18f,
-        Lean = new Vector3(10f, -22f, 0),
-        Head = new Vector3(0, -20f, 0),
-        Left = ArmPose.Straight(0.75f, 0.08f, 0.65f, 0f),
-        Right = ArmPose.Straight(-0.35f, 0.08f, 0.95f, 0f),
-        LeftFoot = new Vector3(0.12f, 0, 0.12f),
+        Sink = 0.14f,
+        HipTurn = 14f,
+        Lean = new Vector3(10f, 22f, 0),
+        Head = new Vector3(0, -18f, 0),
+        Left = ArmPose.Straight(0.1f, 0.12f, 1f, 0f),
+        Right = ArmPose.Bent(new Vector3(0.3f, -0.7f, -0.65f), new Vector3(0f, 0.2f, 1f), 1f),
+        LeftFoot = new Vector3(0.04f, 0, 0.2f),
+        RightFoot = new Vector3(0, 0, -0.06f),
     };
 
     public static readonly BodyPose RightChoo = LeftChoo.Mirrored();

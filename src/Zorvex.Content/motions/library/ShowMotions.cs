@@ -33,10 +33,12 @@ public static class ShowMotions
     private static MotionDefinition Appear()
     {
         var crouch = CallMotions.Duck with { Sink = 0.38f };
-        var welcome = BodyPose.Stand.Arms(ArmPose.Straight(1f, 0.55f, 0.35f, 0f)) with
+        var welcome = BodyPose.Stand with
         {
-            Head = new Vector3(-10f, 0, 0),
-            Lean = new Vector3(-6f, 0, 0),
+            Left = ArmPose.Straight(1f, -0.05f, 0.3f, 0f),
+            Right = ArmPose.Bent(new Vector3(0.7f, 0.7f, 0.1f), new Vector3(0.1f, 1f, 0.05f), 0f),
+            Head = new Vector3(-10f, 10f, 0),
+            Lean = new Vector3(-6f, 0, -6f),
         };
         return new MotionDefinition("appear", new MotionKey[]
         {
@@ -107,10 +109,21 @@ public static class ShowMotions
         }, PeakBeat: 1f);
     }
 
-    /// <summary>The closing pose: hip out, a hand on it, the other pointing to the sky.</summary>
+    /// <summary>The closing pose: hip out, a hand on it, the other pointing straight at the audience.</summary>
     private static MotionDefinition Finish()
     {
-        var pose = TwoHandPoses.Poses.First(p => p.Name == "point-sky").Pose with { Sink = 0.08f, HipTurn = 15f };
+        var pose = BodyPose.Stand with
+        {
+            Sink = 0.08f,
+            HipTurn = 15f,
+            HipRoll = 6f,
+            Shift = new Vector2(-0.05f, 0),
+            Lean = new Vector3(-8f, 0, 0),
+            Head = new Vector3(-6f, 0, 6f),
+            Left = ArmPose.Bent(new Vector3(0.75f, -0.55f, -0.25f), new Vector3(-0.6f, -0.35f, 0.35f), 0.6f),
+            Right = ArmPose.Straight(0.35f, 0.15f, 1f, 0.9f),
+            RightFoot = new Vector3(0.08f, 0, 0.12f),
+        };
         return new MotionDefinition("finish", new MotionKey[]
         {
             new(0f, BodyPose.Stand, Ease.SineInOut),

@@ -20,8 +20,8 @@ public static class TwoHandPoses
         ("cactus", Wide.Arms(ArmPose.Bent(new Vector3(1f, 0.05f, 0f), new Vector3(0.05f, 1f, 0f), 0.1f))),
         ("cross", BodyPose.Stand.Arms(ArmPose.Bent(new Vector3(0.3f, -0.35f, 0.9f), new Vector3(-1f, 0.45f, 0.3f), 0.8f))
             with { Head = new Vector3(-8f, 0, 0), Sink = 0.04f }),
-        ("flex", Wide.Arms(ArmPose.Bent(new Vector3(1f, 0.15f, 0f), new Vector3(0.05f, 1f, -0.1f), 1f))
-            with { Lean = new Vector3(-5f, 0, 0) }),
+        ("flex", Wide.Arms(ArmPose.Bent(new Vector3(0.85f, -0.45f, 0.35f), new Vector3(-0.65f, 0.15f, 0.6f), 1f))
+            with { Lean = new Vector3(16f, 0, 0), Sink = 0.14f, Head = new Vector3(-12f, 0, 0) }),
         ("hands-on-hips", BodyPose.Stand with
         {
             Left = OnHip, Right = OnHip, Shift = new Vector2(0.05f, 0), HipRoll = -6f, Head = new Vector3(0, 0, -8f),
@@ -34,8 +34,14 @@ public static class TwoHandPoses
             Right = ArmPose.Straight(0.35f, -1f, 0.1f, 0f),
             Lean = new Vector3(0, 0, -6f),
         }),
-        ("clap-high", BodyPose.Stand.Arms(ArmPose.Bent(new Vector3(0.35f, 1f, 0.2f), new Vector3(-0.7f, 0.75f, 0.1f), 0f))
-            with { Head = new Vector3(-12f, 0, 0), Sink = -0.01f }),
+        ("clap-high", BodyPose.Stand with
+        {
+            Left = ArmPose.Straight(-0.55f, 1f, 0.25f, 0f),
+            Right = ArmPose.Straight(0.75f, 0.9f, 0.25f, 0f),
+            Lean = new Vector3(0, 10f, -10f),
+            Head = new Vector3(-15f, 15f, 0),
+            Shift = new Vector2(0.05f, 0),
+        }),
         ("point-sky", BodyPose.Stand with
         {
             Left = OnHip,
@@ -59,10 +65,10 @@ public static class TwoHandPoses
             Lean = new Vector3(0, 0, 8f),
             Sink = 0.06f,
         }),
-        ("conduct", Wide.Arms(ArmPose.Straight(0.35f, 0.5f, 0.8f, 0.2f)) with { Lean = new Vector3(-6f, 0, 0) }),
+        ("conduct", Wide.Arms(ArmPose.Straight(0.75f, 0.2f, 0.65f, 0.2f)) with { Lean = new Vector3(-6f, 0, 0) }),
         ("dab", BodyPose.Stand with
         {
-            Left = ArmPose.Straight(1f, 0.65f, 0.1f, 0.2f),
+            Left = ArmPose.Straight(0.75f, 1f, 0.1f, 0.2f),
             Right = ArmPose.Bent(new Vector3(-0.2f, 0.45f, 0.9f), new Vector3(-0.9f, 0.5f, 0.1f), 0.6f),
             Lean = new Vector3(18f, -10f, 14f),
             Head = new Vector3(25f, -15f, 10f),

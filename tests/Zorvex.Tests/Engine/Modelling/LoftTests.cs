@@ -44,6 +44,33 @@ public sealed class LoftTests
         }
     }
 
+    /// <summary>Limbs loft towards -x on one side and +x on the other: both must face out, or the ink covers them.</summary>
+    [Theory]
+    [InlineData(1f, 0f, 0f)]
+    [InlineData(-1f, 0f, 0f)]
+    [InlineData(0f, -1f, 0f)]
+    [InlineData(0f, 0f, -1f)]
+    public void TubesFaceOutwardWhicheverWayTheyRun(float x, float y, float z)
+    {
+        var along = new Vector3(x, y, z);
+        var side = MathF.Abs(y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+        var front = Vector3.Cross(along, side);
+        var mesh = new MeshBuilder();
+        var rings = Enumerable.Range(0, 3)
+            .Select(i => new LoftRing(along * (i * 0.3f), side, front, 0.1f, 0.08f, SkinWeights.Single(0)))
+            .ToArray();
+        Loft.Add(mesh, rings, 12, capStart: false, capEnd: false);
+        var built = mesh.Build("tube", new[] { Matrix4x4.Identity });
+        var indices = built.SubMeshes[0];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (built.Positions[indices[i]], built.Positions[indices[i + 1]], built.Positions[indices[i + 2]]);
+            var centre = (a + b + c) / 3f;
+            var outward = centre - (along * Vector3.Dot(centre, along));
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), outward) > 0, $"triangle {i / 3} faces inwards");
+        }
+    }
+
     [Fact]
     public void SkinWeightsFollowTheRingsAndSumToOne()
     {
