@@ -34,11 +34,23 @@ public static class Loft
             }
         }
 
+        // Which way round the quads wind depends on the direction the rings run and the turn of their axes:
+        // a leg lofted downwards or a limb on the other side would otherwise face inwards.
+        var outwards = TubeWindsOutwards(mesh, rings[0].Center, first, columns, segments);
         for (var r = 0; r < rings.Count - 1; r++)
         {
             for (var s = 0; s < segments; s++)
             {
-                AddOutwardQuad(mesh, first + (r * columns) + s, columns);
+                var a = first + (r * columns) + s;
+                var b = a + columns;
+                if (outwards)
+                {
+                    mesh.AddQuad(a, b, b + 1, a + 1);
+                }
+                else
+                {
+                    mesh.AddQuad(a, a + 1, b + 1, b);
+                }
             }
         }
 
@@ -88,28 +100,19 @@ public static class Loft
         return first;
     }
 
-    /// <summary>
-    /// One quad of the tube, wound so that it faces along its normals whichever way the rings run: a limb lofted
-    /// towards -x needs the opposite winding of one lofted towards +x.
-    /// </summary>
-    private static void AddOutwardQuad(MeshBuilder mesh, int a, int columns)
+    /// <summary>True when the quad order (a, b, b + 1, a + 1) faces away from the first ring's centre.</summary>
+    private static bool TubeWindsOutwards(MeshBuilder mesh, Vector3 centre, int first, int columns, int segments)
     {
-        var b = a + columns;
-        var facing = Vector3.Cross(mesh.PositionOf(b) - mesh.PositionOf(a), mesh.PositionOf(b + 1) - mesh.PositionOf(a));
-        if (facing.LengthSquared() < 1e-14f)
+        var sum = 0f;
+        for (var s = 0; s < segments; s++)
         {
-            facing = Vector3.Cross(mesh.PositionOf(b + 1) - mesh.PositionOf(a), mesh.PositionOf(a + 1) - mesh.PositionOf(a));
+            var a = mesh.PositionOf(first + s);
+            var b = mesh.PositionOf(first + columns + s);
+            var c = mesh.PositionOf(first + columns + s + 1);
+            sum += Vector3.Dot(Vector3.Cross(b - a, c - a), a - centre);
         }
 
-        var normal = mesh.NormalOf(a) + mesh.NormalOf(b) + mesh.NormalOf(b + 1) + mesh.NormalOf(a + 1);
-        if (Vector3.Dot(facing, normal) >= 0)
-        {
-            mesh.AddQuad(a, b, b + 1, a + 1);
-        }
-        else
-        {
-            mesh.AddQuad(a, a + 1, b + 1, b);
-        }
+        return sum >= 0f;
     }
 
     private static Vector3[] RingAxes(IReadOnlyList<LoftRing> rings)
