@@ -23,6 +23,8 @@ public sealed record Costume
     /// <summary>Parts that pulse with the music.</summary>
     public Color Glow { get; init; } = Color.FromHex(0x9DFF3A);
 
+    public Color Mouth { get; init; } = Color.FromHex(0x3A1424);
+
     public HairStyle HairStyle { get; init; } = HairStyle.Short;
 
     /// <summary>0: sleeves stop at the shoulder; 1: down to the wrist.</summary>

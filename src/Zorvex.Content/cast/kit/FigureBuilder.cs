@@ -76,6 +76,7 @@ public static class FigureBuilder
         FigureSlot.EyeWhite => Color.FromHex(0xF7F5F0),
         FigureSlot.Iris => costume.Iris,
         FigureSlot.Glow => costume.Glow,
+        FigureSlot.Mouth => costume.Mouth,
         _ => costume.Trim,
     };
 

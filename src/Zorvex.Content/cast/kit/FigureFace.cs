@@ -97,16 +97,17 @@ internal sealed class FigureFace
         var ball = surface - new Vector3(0, 0, size * 0.45f);
         mesh.Slot = (int)FigureSlot.EyeWhite;
         Loft.AddEllipsoid(mesh, ball, new Vector3(size, size * 1.15f, size * 0.7f), Quaternion.Identity,
-            SkinWeights.Single(head), 14, 10);
+            SkinWeights.Single(head), parts.Detail.Small(14), 8);
         mesh.Slot = (int)FigureSlot.Iris;
         Loft.AddEllipsoid(mesh, ball + new Vector3(0, -size * 0.05f, size * 0.55f),
-            new Vector3(size * 0.55f, size * 0.7f, size * 0.25f), Quaternion.Identity, SkinWeights.Single(eyeBone), 12, 8);
+            new Vector3(size * 0.55f, size * 0.7f, size * 0.25f), Quaternion.Identity, SkinWeights.Single(eyeBone), parts.Detail.Small(12), 6);
 
         // The lid: a skin shell above the eye that slides down over it when the blink shape is on.
         mesh.Slot = (int)FigureSlot.Skin;
         var lidFirst = mesh.VertexCount;
         Loft.AddEllipsoid(mesh, ball + new Vector3(0, size * 0.78f, size * 0.1f),
-            new Vector3(size * 1.12f, size * 0.5f, size * 0.78f), Quaternion.Identity, SkinWeights.Single(head), 14, 8);
+            new Vector3(size * 1.12f, size * 0.5f, size * 0.78f), Quaternion.Identity, SkinWeights.Single(head),
+            parts.Detail.Small(14), 6);
         var lidLast = mesh.VertexCount;
         var lidDrop = size * 1.45f;
         mesh.AddBlendShape("Blink_" + side[0], lidFirst, lidLast, p => p - new Vector3(0, lidDrop, -size * 0.08f));
@@ -116,10 +117,11 @@ internal sealed class FigureFace
     {
         var head = parts.Bone("Head");
         var size = HeadHeight * 0.07f;
+        var mouthLift = HeadRadii.Z * 0.03f;
         var mouthPoint = ProjectToSkull(HeadCenter + new Vector3(0, -HeadRadii.Y * 0.5f, HeadRadii.Z));
-        mesh.Slot = (int)FigureSlot.Iris;
-        var first = Loft.AddEllipsoid(mesh, mouthPoint - new Vector3(0, 0, size * 0.3f),
-            new Vector3(size * 1.2f * shape.MouthWidth, size * 0.18f * shape.MouthWidth, size * 0.35f), Quaternion.Identity, SkinWeights.Single(head), 12, 6);
+        mesh.Slot = (int)FigureSlot.Mouth;
+        var first = Loft.AddEllipsoid(mesh, mouthPoint + new Vector3(0, 0, mouthLift - (size * 0.1f)),
+            new Vector3(size * 1.2f * shape.MouthWidth, size * 0.18f * shape.MouthWidth, size * 0.35f), Quaternion.Identity, SkinWeights.Single(head), parts.Detail.Small(14), 6);
         var last = mesh.VertexCount;
         var halfWidth = size * 1.2f * shape.MouthWidth;
         var smile = size * SmileShare * shape.MouthWidth;
@@ -132,7 +134,7 @@ internal sealed class FigureFace
         {
             ("A", 3.2f, 1.05f), ("I", 1.2f, 1.35f), ("U", 1.6f, 0.55f), ("E", 2.0f, 1.2f), ("O", 2.8f, 0.75f),
         };
-        var centre = mouthPoint - new Vector3(0, 0, size * 0.3f);
+        var centre = mouthPoint + new Vector3(0, 0, mouthLift - (size * 0.1f));
         foreach (var (name, open, wide) in openings)
         {
             mesh.AddBlendShape(name, first, last, p =>
@@ -151,7 +153,7 @@ internal sealed class FigureFace
             var ear = HeadCenter + new Vector3(sign * HeadRadii.X * 0.97f, -HeadRadii.Y * 0.05f, -HeadRadii.Z * 0.05f);
             mesh.Slot = (int)FigureSlot.Skin;
             Loft.AddEllipsoid(mesh, ear, new Vector3(0.012f, 0.032f, 0.022f) * (HeadHeight / 0.24f),
-                Quaternion.Identity, SkinWeights.Single(head), 10, 6);
+                Quaternion.Identity, SkinWeights.Single(head), parts.Detail.Small(10), 6);
         }
     }
 

@@ -55,7 +55,7 @@ internal sealed class FigureHair
                     SkinWeights.Single(head)));
             }
 
-            Loft.Add(mesh, rings, 12);
+            Loft.Add(mesh, rings, parts.Detail.Small(12));
         }
 
         foreach (var chain in chains.Where(c => c[0].StartsWith("Braid", StringComparison.Ordinal)))

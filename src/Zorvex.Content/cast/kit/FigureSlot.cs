@@ -14,4 +14,7 @@ public enum FigureSlot
 
     /// <summary>Parts that light up with the music, such as the Gruum's crystals and the loader's eyes.</summary>
     Glow = 8,
+
+    /// <summary>The inside of the mouth, dark so every opening shows.</summary>
+    Mouth = 9,
 }

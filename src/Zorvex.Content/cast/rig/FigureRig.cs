@@ -6,6 +6,9 @@ namespace Zorvex.Content;
 /// </summary>
 public sealed class FigureRig
 {
+    /// <summary>Spring colliders' radius as a share of the body's width there.</summary>
+    private const float BodyColliderShare = 0.55f;
+
     private readonly Dictionary<string, Node> byName;
 
     private FigureRig(Node root, Node[] bones, SkinnedMeshRenderer renderer, FigureBuild build)
@@ -42,6 +45,37 @@ public sealed class FigureRig
             Materials = CelMaterials.For(build, look ?? CelLook.Stage),
         });
         return new FigureRig(root, bones, renderer, build);
+    }
+
+    /// <summary>
+    /// Hangs the braid and coat-tails on springs, so they swing after the body, with the back and hips as colliders
+    /// so they fall over the coat rather than through it. Returns the chains, root first.
+    /// </summary>
+    public IReadOnlyList<SpringChain> AddSprings()
+    {
+        if (Build.SpringChains.Count == 0)
+        {
+            return Array.Empty<SpringChain>();
+        }
+
+        var shape = Build.Shape;
+        var back = Bone("Spine").Add(new SpringCollider
+        {
+            Shape = SpringColliderShape.Capsule,
+            Radius = BodyColliderShare * shape.ShoulderWidth * shape.Girth,
+            Tail = Build.Skeleton.OffsetOf(Build.Skeleton["Spine1"]) + Build.Skeleton.OffsetOf(Build.Skeleton["Spine2"]),
+        });
+        var hips = Bone("Hips").Add(new SpringCollider { Radius = BodyColliderShare * shape.HipWidth * shape.Girth * 1.3f });
+        var chains = new List<SpringChain>();
+        foreach (var names in Build.SpringChains)
+        {
+            var chain = Bone(names[0]).Add(new SpringChain());
+            chain.Colliders.Add(back);
+            chain.Colliders.Add(hips);
+            chains.Add(chain);
+        }
+
+        return chains;
     }
 
     /// <summary>Puts every bone back to its rest offset with no rotation.</summary>

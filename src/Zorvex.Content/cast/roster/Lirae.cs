@@ -44,7 +44,7 @@ public static class Lirae
             Shoes = Color.FromHex(0xE8962E), CoatTails = 0.3f, SleeveShare = 0.2f, Flare = 1f },
         Base with { Name = "frontier", Top = Color.FromHex(0x8C4A2A), Bottom = Color.FromHex(0x3E3428),
             Trim = Color.FromHex(0xFF8A3D), Shoes = Color.FromHex(0x4A2E1E), CoatTails = 0.65f },
-        Base with { Name = "neon", Top = Color.FromHex(0x14123A), Bottom = Color.FromHex(0x14123A),
+        Base with { Name = "neon", Top = Color.FromHex(0x2E2A8A), Bottom = Color.FromHex(0x161340),
             Trim = Color.FromHex(0xFF3FA4), Shoes = Color.FromHex(0xFF3FA4), SleeveShare = 0.6f, Flare = 1.25f },
     };
 
