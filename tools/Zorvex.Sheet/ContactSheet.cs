@@ -42,7 +42,8 @@ internal sealed class ContactSheet
             var top = Gap + ((t / columns) * (tileHeight + Gap));
             for (var y = 0; y < tileHeight; y++)
             {
-                Buffer.BlockCopy(tiles[t].Pixels, y * tileWidth * 4, pixels, (((top + y) * width) + left) * 4, tileWidth * 4);
+                Buffer.BlockCopy(tiles[t].Pixels, y * tileWidth * 4, pixels, (((top + y) * width) + left) * 4,
+                    tileWidth * 4);
             }
         }
 

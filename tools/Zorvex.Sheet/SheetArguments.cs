@@ -3,7 +3,8 @@ namespace Zorvex.Sheet;
 /// <summary>The command line: what to draw, on which figure, and where the picture goes.</summary>
 internal sealed record SheetArguments
 {
-    public const string Usage = "usage: sheet <figure> | motion <name> | poses | --list  [--figure name] [--out file.png]";
+    public const string Usage =
+        "usage: sheet <figure> | motion <name> | poses | --list  [--figure name] [--out file.png]";
 
     public string Subject { get; init; } = "";
 

@@ -42,7 +42,8 @@ internal sealed class SheetMaker
         {
             var height = Framing(rig);
             var tile = view.LookShare >= SheetView.FaceShare
-                ? studio.Shoot(view with { LookShare = 0f }, FaceFraming(rig), ModelTileWidth, ModelTileHeight, HeadCentre(rig))
+                ? studio.Shoot(view with { LookShare = 0f }, FaceFraming(rig), ModelTileWidth, ModelTileHeight,
+                    HeadCentre(rig))
                 : studio.Shoot(view, height, ModelTileWidth, ModelTileHeight);
             sheet.Add(tile, view.Label);
         }
@@ -60,7 +61,8 @@ internal sealed class SheetMaker
             : rig.Bone("Head").Position + new Vector3(0, 0.2f, 0.4f);
     }
 
-    /// <summary>A human face fills the close-up at an average figure's framing; a machine's cab needs more room.</summary>
+    /// <summary>A human face fills the close-up at an average figure's framing; a machine's cab needs more
+    /// room.</summary>
     private static float FaceFraming(FigureRig rig) => HumanSkeleton.Fits(rig.Build.Skeleton) ? 1.8f : 4.5f;
 
     /// <summary>The height to frame a figure by: its own, or more for one wider than it is tall.</summary>
@@ -102,7 +104,8 @@ internal sealed class SheetMaker
         foreach (var motion in MotionLibrary.Definitions)
         {
             PoseAt(rig, player, motion.Name, motion.PeakBeat);
-            sheet.Add(studio.Shoot(SheetView.Stage, rig.Build.Shape.Height, PoseTileWidth, PoseTileHeight), motion.Name);
+            sheet.Add(studio.Shoot(SheetView.Stage, rig.Build.Shape.Height, PoseTileWidth, PoseTileHeight),
+                motion.Name);
         }
 
         return sheet;

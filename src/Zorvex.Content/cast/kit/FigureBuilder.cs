@@ -29,7 +29,8 @@ public static class FigureBuilder
         {
             foreach (var (side, sign) in new[] { ("Left", -1f), ("Right", 1f) })
             {
-                chains.Add(AddChain(skeleton, side + "CoatTail", "Hips", new Vector3(sign * 0.085f, shape.Height * 0.035f, -0.115f * shape.Girth),
+                chains.Add(AddChain(skeleton, side + "CoatTail", "Hips",
+                    new Vector3(sign * 0.085f, shape.Height * 0.035f, -0.115f * shape.Girth),
                     new Vector3(sign * 0.01f, -costume.CoatTails / TailSegments, -0.02f), TailSegments));
             }
         }

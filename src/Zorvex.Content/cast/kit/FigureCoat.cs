@@ -71,7 +71,8 @@ internal sealed class FigureCoat
         Loft.Add(mesh, new[]
         {
             hem with { HalfWidth = hem.HalfWidth * 1.03f, HalfDepth = 0.018f },
-            hem with { Center = hem.Center + new Vector3(0, -0.022f, 0), HalfWidth = hem.HalfWidth * 1.03f, HalfDepth = 0.018f },
+            hem with { Center = hem.Center + new Vector3(0, -0.022f, 0), HalfWidth = hem.HalfWidth * 1.03f,
+                HalfDepth = 0.018f },
         }, 12, capStart: true, capEnd: true, capDepth: 0.2f);
     }
 }

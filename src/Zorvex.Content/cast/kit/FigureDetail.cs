@@ -8,7 +8,14 @@ public sealed record FigureDetail
 {
     public static readonly FigureDetail Full = new();
 
-    public static readonly FigureDetail Light = new() { Around = 9, HeadAround = 14, HeadStacks = 9, Fingers = false, Features = false };
+    public static readonly FigureDetail Light = new()
+    {
+        Around = 9,
+        HeadAround = 14,
+        HeadStacks = 9,
+        Fingers = false,
+        Features = false
+    };
 
     /// <summary>Vertices around the body and limbs.</summary>
     public int Around { get; init; } = 22;

@@ -100,7 +100,8 @@ internal sealed class FigureFace
             SkinWeights.Single(head), parts.Detail.Small(14), 8);
         mesh.Slot = (int)FigureSlot.Iris;
         Loft.AddEllipsoid(mesh, ball + new Vector3(0, -size * 0.05f, size * 0.55f),
-            new Vector3(size * 0.55f, size * 0.7f, size * 0.25f), Quaternion.Identity, SkinWeights.Single(eyeBone), parts.Detail.Small(12), 6);
+            new Vector3(size * 0.55f, size * 0.7f,
+                size * 0.25f), Quaternion.Identity, SkinWeights.Single(eyeBone), parts.Detail.Small(12), 6);
 
         // The lid: a skin shell above the eye that slides down over it when the blink shape is on.
         mesh.Slot = (int)FigureSlot.Skin;
@@ -121,7 +122,8 @@ internal sealed class FigureFace
         var mouthPoint = ProjectToSkull(HeadCenter + new Vector3(0, -HeadRadii.Y * 0.5f, HeadRadii.Z));
         mesh.Slot = (int)FigureSlot.Mouth;
         var first = Loft.AddEllipsoid(mesh, mouthPoint + new Vector3(0, 0, mouthLift - (size * 0.1f)),
-            new Vector3(size * 1.2f * shape.MouthWidth, size * 0.18f * shape.MouthWidth, size * 0.35f), Quaternion.Identity, SkinWeights.Single(head), parts.Detail.Small(14), 6);
+            new Vector3(size * 1.2f * shape.MouthWidth, size * 0.18f * shape.MouthWidth,
+                size * 0.35f), Quaternion.Identity, SkinWeights.Single(head), parts.Detail.Small(14), 6);
         var last = mesh.VertexCount;
         var halfWidth = size * 1.2f * shape.MouthWidth;
         var smile = size * SmileShare * shape.MouthWidth;

@@ -1,6 +1,7 @@
 namespace Zorvex.Content;
 
-/// <summary>Hair in the costume's style, and the ear-piece: a cap over the crown, a braid on its chain, or a crest.</summary>
+/// <summary>Hair in the costume's style, and the ear-piece: a cap over the crown, a braid on its chain, or a
+/// crest.</summary>
 internal sealed class FigureHair
 {
     private readonly MeshBuilder mesh;
@@ -50,7 +51,8 @@ internal sealed class FigureHair
             for (var i = 0; i <= 4; i++)
             {
                 var t = i / 4f;
-                var at = center + new Vector3(0, radii.Y * (0.9f + (0.5f * MathF.Sin(t * MathF.PI))), radii.Z * (0.8f - (1.6f * t)));
+                var at = center + new Vector3(0, radii.Y * (0.9f + (0.5f * MathF.Sin(t * MathF.PI))),
+                    radii.Z * (0.8f - (1.6f * t)));
                 rings.Add(new LoftRing(at, Vector3.UnitX, Vector3.UnitY, radii.X * 0.25f * (1.2f - t), radii.Y * 0.2f,
                     SkinWeights.Single(head)));
             }
@@ -67,11 +69,14 @@ internal sealed class FigureHair
         {
             mesh.Slot = (int)FigureSlot.Trim;
             var ear = center + new Vector3(radii.X * 1.02f, -radii.Y * 0.05f, 0);
-            Loft.AddEllipsoid(mesh, ear, new Vector3(0.014f, 0.02f, 0.02f), Quaternion.Identity, SkinWeights.Single(head), 10, 6);
+            Loft.AddEllipsoid(mesh, ear, new Vector3(0.014f, 0.02f, 0.02f), Quaternion.Identity,
+                SkinWeights.Single(head), 10, 6);
             Loft.Add(mesh, new[]
             {
-                new LoftRing(ear + new Vector3(0.005f, -0.005f, 0.01f), Vector3.UnitX, Vector3.UnitY, 0.004f, 0.004f, SkinWeights.Single(head)),
-                new LoftRing(ear + new Vector3(-0.01f, -0.05f, 0.08f), Vector3.UnitX, Vector3.UnitY, 0.004f, 0.004f, SkinWeights.Single(head)),
+                new LoftRing(ear + new Vector3(0.005f, -0.005f, 0.01f), Vector3.UnitX, Vector3.UnitY, 0.004f, 0.004f,
+                    SkinWeights.Single(head)),
+                new LoftRing(ear + new Vector3(-0.01f, -0.05f, 0.08f), Vector3.UnitX, Vector3.UnitY, 0.004f, 0.004f,
+                    SkinWeights.Single(head)),
             }, 6);
         }
     }
@@ -88,7 +93,8 @@ internal sealed class FigureHair
         for (var i = 0; i < Tufts; i++)
         {
             var angle = (i / (float)Tufts * MathF.Tau) + 0.3f;
-            var unit = Vector3.Normalize(new Vector3(MathF.Cos(angle) * 0.75f, 0.8f, (MathF.Sin(angle) * 0.75f) - 0.15f));
+            var unit = Vector3.Normalize(new Vector3(MathF.Cos(angle) * 0.75f, 0.8f,
+                (MathF.Sin(angle) * 0.75f) - 0.15f));
             Loft.AddEllipsoid(mesh, center + (unit * radii * 0.98f), radii * new Vector3(0.38f, 0.2f, 0.36f),
                 Maths.FromToRotation(Vector3.UnitY, unit), skin, 10, 6);
         }
@@ -100,7 +106,8 @@ internal sealed class FigureHair
             var unit = Vector3.Normalize(new Vector3(0.12f * MathF.Sin(i * 2.1f), 1f, t * 2.4f));
             var height = radii.Y * (0.55f - (0.9f * t * t));
             var tilt = Maths.FromToRotation(Vector3.UnitY, Vector3.Normalize(unit + new Vector3(0, 0.6f, t)));
-            Loft.AddEllipsoid(mesh, center + (unit * radii) + Vector3.Transform(new Vector3(0, height * 0.45f, 0), tilt),
+            Loft.AddEllipsoid(mesh,
+                center + (unit * radii) + Vector3.Transform(new Vector3(0, height * 0.45f, 0), tilt),
                 new Vector3(radii.X * 0.12f, height, radii.X * 0.12f), tilt, skin, 5, 4);
         }
     }
@@ -158,7 +165,8 @@ internal sealed class FigureHair
             var bone = parts.Bone(chain[i]);
             var next = i + 1 < chain.Length ? parts.Bone(chain[i + 1]) : bone;
             var radius = 0.045f * (1f - (i * 0.09f));
-            rings.Add(new LoftRing(from, Vector3.UnitX, Vector3.UnitZ, radius * 0.85f, radius * 0.7f, SkinWeights.Single(bone)));
+            rings.Add(new LoftRing(from, Vector3.UnitX, Vector3.UnitZ, radius * 0.85f, radius * 0.7f,
+                SkinWeights.Single(bone)));
             rings.Add(new LoftRing(Vector3.Lerp(from, to, 0.5f), Vector3.UnitX, Vector3.UnitZ, radius, radius * 0.85f,
                 SkinWeights.Blend(bone, next, 0.3f)));
         }

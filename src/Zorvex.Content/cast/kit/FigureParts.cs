@@ -89,7 +89,8 @@ internal sealed class FigureParts
         }, Around, capStart: false, capEnd: false);
     }
 
-    /// <summary>One arm: a sleeve of the given slot down to <paramref name="sleeveShare"/> of the forearm, skin after.</summary>
+    /// <summary>One arm: a sleeve of the given slot down to <paramref name="sleeveShare"/> of the forearm, skin
+    /// after.</summary>
     public void Arm(string side, FigureSlot sleeve, float sleeveShare)
     {
         var sign = side == "Left" ? -1f : 1f;
@@ -102,7 +103,8 @@ internal sealed class FigureParts
         var r = 0.05f * G;
         var rings = new List<(Vector3 Center, float Radius, SkinWeights Skin)>
         {
-            (shoulder - new Vector3(sign * 0.04f, 0.018f, 0), r * 0.98f, SkinWeights.Blend(Bone(side + "Shoulder"), upper, 0.6f)),
+            (shoulder - new Vector3(sign * 0.04f, 0.018f, 0), r * 0.98f,
+                SkinWeights.Blend(Bone(side + "Shoulder"), upper, 0.6f)),
             (Vector3.Lerp(shoulder, elbow, 0.3f), r * 1.05f, SkinWeights.Single(upper)),
             (Vector3.Lerp(shoulder, elbow, 0.9f), r * 0.85f, SkinWeights.Blend(upper, fore, 0.3f)),
             (elbow, r * 0.8f, SkinWeights.Blend(upper, fore, 0.5f)),
@@ -119,7 +121,8 @@ internal sealed class FigureParts
         {
             var (center, radius, skin) = rings[i];
             var inSleeve = i <= sleeveEnd;
-            var ring = new LoftRing(center, up, across, radius * (inSleeve ? 1.12f : 1f), radius * (inSleeve ? 1.12f : 0.95f), skin);
+            var ring = new LoftRing(center, up, across, radius * (inSleeve ? 1.12f : 1f),
+                radius * (inSleeve ? 1.12f : 0.95f), skin);
             if (inSleeve)
             {
                 sleeveRings.Add(ring);
@@ -149,7 +152,8 @@ internal sealed class FigureParts
         var size = shape.HandSize;
         mesh.Slot = (int)FigureSlot.Skin;
         Loft.AddEllipsoid(mesh, wrist + new Vector3(sign * 0.045f * size, -0.004f, 0.004f),
-            new Vector3(0.05f, 0.018f, 0.042f) * size, Quaternion.Identity, SkinWeights.Single(hand), detail.Small(14), 8);
+            new Vector3(0.05f, 0.018f,
+                0.042f) * size, Quaternion.Identity, SkinWeights.Single(hand), detail.Small(14), 8);
         if (!detail.Fingers)
         {
             Mitten(side, hand, size);
@@ -182,7 +186,8 @@ internal sealed class FigureParts
         var finger = Bone(side + "HandMiddle1");
         var tip = At(side + "HandMiddle2");
         Loft.AddEllipsoid(mesh, Vector3.Lerp(At(side + "HandMiddle1"), tip, 0.6f),
-            new Vector3(0.038f, 0.014f, 0.036f) * size, Quaternion.Identity, SkinWeights.Blend(hand, finger, 0.7f), 8, 5);
+            new Vector3(0.038f, 0.014f, 0.036f) * size, Quaternion.Identity, SkinWeights.Blend(hand, finger,
+                0.7f), 8, 5);
         Loft.AddEllipsoid(mesh, At(side + "HandThumb2"), new Vector3(0.012f, 0.012f, 0.02f) * size,
             Quaternion.Identity, SkinWeights.Single(Bone(side + "HandThumb1")), 6, 4);
     }
@@ -239,12 +244,14 @@ internal sealed class FigureParts
         var tip = new Vector3(toe.X, floor + (0.035f * size), toe.Z + (0.07f * size));
         Loft.Add(mesh, new[]
         {
-            new LoftRing(heel, Vector3.UnitX, Vector3.UnitY, 0.045f * size, 0.045f * size, SkinWeights.Single(foot), 0.5f),
+            new LoftRing(heel, Vector3.UnitX, Vector3.UnitY, 0.045f * size, 0.045f * size, SkinWeights.Single(foot),
+                0.5f),
             new LoftRing(Vector3.Lerp(heel, tip, 0.45f) + new Vector3(0, 0.012f, 0), Vector3.UnitX, Vector3.UnitY,
                 0.05f * size, 0.05f * size, SkinWeights.Single(foot), 0.55f),
             new LoftRing(Vector3.Lerp(heel, tip, 0.8f), Vector3.UnitX, Vector3.UnitY, 0.048f * size, 0.035f * size,
                 SkinWeights.Blend(foot, toes, 0.7f), 0.5f),
-            new LoftRing(tip, Vector3.UnitX, Vector3.UnitY, 0.035f * size, 0.025f * size, SkinWeights.Single(toes), 0.4f),
+            new LoftRing(tip, Vector3.UnitX, Vector3.UnitY, 0.035f * size, 0.025f * size, SkinWeights.Single(toes),
+                0.4f),
         }, detail.Small(16), capStart: true, capEnd: true, capDepth: 0.8f);
     }
 }

@@ -9,7 +9,8 @@ public static class HumanSkeleton
 {
     public static readonly string[] FingerNames = { "Thumb", "Index", "Middle", "Ring" };
 
-    /// <summary>The bones a body pose sets: trunk, head, arms with fingers, and legs. Eyes and chains move apart.</summary>
+    /// <summary>The bones a body pose sets: trunk, head, arms with fingers, and legs. Eyes and chains move
+    /// apart.</summary>
     public static readonly string[] PosedBones = CreatePosedBones();
 
     /// <summary>Whether a skeleton has every bone a body pose sets, so the shared motions fit it.</summary>

@@ -38,5 +38,6 @@ public static class CelMaterials
     }
 
     /// <summary>Eyes and mouth are small: ink around them would swallow them at stage distance.</summary>
-    private static bool IsFeature(FigureSlot slot) => slot is FigureSlot.EyeWhite or FigureSlot.Iris or FigureSlot.Mouth;
+    private static bool IsFeature(FigureSlot slot) =>
+        slot is FigureSlot.EyeWhite or FigureSlot.Iris or FigureSlot.Mouth;
 }

@@ -6,8 +6,19 @@ namespace Zorvex.Content;
 /// </summary>
 public sealed class FigureRig
 {
-    /// <summary>Spring colliders' radius as a share of the body's width there.</summary>
-    private const float BodyColliderShare = 0.55f;
+    /// <summary>
+    /// The colliders' radius on an average build, metres: half the body's depth front to back, less the chains' own
+    /// hit radius, so a braid hanging straight rests just clear of the coat.
+    /// </summary>
+    private const float BodyDepth = 0.08f;
+
+    /// <summary>
+    /// Pull towards the pose (per second squared) and drag (per second) for hair and cloth: a swing that follows a
+    /// step and is still within a couple of seconds, so the next call's pose is not blurred by the last.
+    /// </summary>
+    private const float ChainStiffness = 80f;
+
+    private const float ChainDrag = 7f;
 
     private readonly Dictionary<string, Node> byName;
 
@@ -59,17 +70,20 @@ public sealed class FigureRig
         }
 
         var shape = Build.Shape;
+        var skeleton = Build.Skeleton;
+        var depth = BodyDepth * shape.Girth;
         var back = Bone("Spine").Add(new SpringCollider
         {
             Shape = SpringColliderShape.Capsule,
-            Radius = BodyColliderShare * shape.ShoulderWidth * shape.Girth,
-            Tail = Build.Skeleton.OffsetOf(Build.Skeleton["Spine1"]) + Build.Skeleton.OffsetOf(Build.Skeleton["Spine2"]),
+            Radius = depth * shape.ChestDepth,
+            Tail = skeleton.OffsetOf(skeleton["Spine1"]) + skeleton.OffsetOf(skeleton["Spine2"]),
         });
-        var hips = Bone("Hips").Add(new SpringCollider { Radius = BodyColliderShare * shape.HipWidth * shape.Girth * 1.3f });
+        var hipRadius = depth;
+        var hips = Bone("Hips").Add(new SpringCollider { Radius = hipRadius });
         var chains = new List<SpringChain>();
         foreach (var names in Build.SpringChains)
         {
-            var chain = Bone(names[0]).Add(new SpringChain());
+            var chain = Bone(names[0]).Add(new SpringChain { Stiffness = ChainStiffness, Drag = ChainDrag });
             chain.Colliders.Add(back);
             chain.Colliders.Add(hips);
             chains.Add(chain);

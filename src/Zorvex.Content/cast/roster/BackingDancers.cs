@@ -11,7 +11,13 @@ public static class BackingDancers
 
     public static FigureBuild Build(int index)
     {
-        var shape = new BodyShape { Height = 1.76f + (0.04f * (index - 1)), LegShare = 0.52f, Girth = 0.9f, WaistPinch = 0.75f };
+        var shape = new BodyShape
+        {
+            Height = 1.76f + (0.04f * (index - 1)),
+            LegShare = 0.52f,
+            Girth = 0.9f,
+            WaistPinch = 0.75f
+        };
         var costume = new Costume
         {
             Name = "dancer" + index,

@@ -47,17 +47,23 @@ public static class CargoLoader
         Vector3 At(string bone) => skeleton.RestPosition(skeleton[bone]);
         SkinWeights On(string bone) => SkinWeights.Single(skeleton[bone]);
 
-        Block(mesh, FigureSlot.Bottom, At("Hips") + new Vector3(0, 0.1f, 0), new Vector3(0.5f, 0.22f, 0.42f), On("Hips"));
-        Block(mesh, FigureSlot.Top, At("Spine") + new Vector3(0, 0.42f, 0), new Vector3(0.72f, 0.55f, 0.55f), On("Spine"));
-        Block(mesh, FigureSlot.Trim, At("Spine") + new Vector3(0, 0.05f, 0.02f), new Vector3(0.74f, 0.06f, 0.57f), On("Spine"));
-        Block(mesh, FigureSlot.Top, At("Head") + new Vector3(0, 0.18f, 0.05f), new Vector3(0.42f, 0.26f, 0.36f), On("Head"));
-        Block(mesh, FigureSlot.Bottom, At("Head") + new Vector3(0, 0.2f, 0.3f), new Vector3(0.36f, 0.16f, 0.1f), On("Head"));
+        Block(mesh, FigureSlot.Bottom, At("Hips") + new Vector3(0, 0.1f, 0), new Vector3(0.5f, 0.22f, 0.42f),
+            On("Hips"));
+        Block(mesh, FigureSlot.Top, At("Spine") + new Vector3(0, 0.42f, 0), new Vector3(0.72f, 0.55f, 0.55f),
+            On("Spine"));
+        Block(mesh, FigureSlot.Trim, At("Spine") + new Vector3(0, 0.05f, 0.02f), new Vector3(0.74f, 0.06f, 0.57f),
+            On("Spine"));
+        Block(mesh, FigureSlot.Top, At("Head") + new Vector3(0, 0.18f, 0.05f), new Vector3(0.42f, 0.26f, 0.36f),
+            On("Head"));
+        Block(mesh, FigureSlot.Bottom, At("Head") + new Vector3(0, 0.2f, 0.3f), new Vector3(0.36f, 0.16f, 0.1f),
+            On("Head"));
         Eyes(mesh, At("Head") + new Vector3(0, 0.21f, 0.4f), On("Head"));
         foreach (var side in new[] { "Left", "Right" })
         {
             Arm(mesh, skeleton, side);
             var foot = At(side + "Foot");
-            Block(mesh, FigureSlot.Skin, Vector3.Lerp(At(side + "UpLeg"), foot, 0.45f), new Vector3(0.13f, 0.32f, 0.13f),
+            Block(mesh, FigureSlot.Skin, Vector3.Lerp(At(side + "UpLeg"), foot, 0.45f),
+                new Vector3(0.13f, 0.32f, 0.13f),
                 SkinWeights.Blend(skeleton[side + "UpLeg"], skeleton[side + "Foot"], 0.3f));
             Block(mesh, FigureSlot.Shoes, foot with { Y = 0.16f }, new Vector3(0.22f, 0.16f, 0.5f), On(side + "Foot"));
             Block(mesh, FigureSlot.Trim, foot with { Y = 0.26f }, new Vector3(0.23f, 0.03f, 0.46f), On(side + "Foot"));
@@ -93,7 +99,8 @@ public static class CargoLoader
         foreach (var x in new[] { -0.25f, 0f, 0.25f })
         {
             var size = x == 0f ? 0.12f : 0.085f;
-            Loft.AddEllipsoid(mesh, middle + new Vector3(x, x == 0f ? 0.02f : -0.01f, 0), new Vector3(size, size, 0.04f),
+            Loft.AddEllipsoid(mesh, middle + new Vector3(x, x == 0f ? 0.02f : -0.01f, 0),
+                new Vector3(size, size, 0.04f),
                 Quaternion.Identity, head, 14, 8);
         }
     }
@@ -111,7 +118,8 @@ public static class CargoLoader
         }, 16, capStart: true, capEnd: true, capDepth: 0.15f * half.Y / MathF.Min(half.X, half.Z));
     }
 
-    private static void Limb(MeshBuilder mesh, FigureSlot slot, Vector3 from, Vector3 to, float radius, SkinWeights skin)
+    private static void Limb(MeshBuilder mesh, FigureSlot slot, Vector3 from, Vector3 to, float radius,
+        SkinWeights skin)
     {
         mesh.Slot = (int)slot;
         var along = Vector3.Normalize(to - from);

@@ -26,7 +26,8 @@ public static class CastList
         for (var seat = 0; seat < Avatars.Seats; seat++)
         {
             var chosen = seat;
-            members.Add(new CastMember($"avatar-{seat}", $"the player's avatar in seat {seat}", () => Avatars.Build(chosen)));
+            members.Add(new CastMember($"avatar-{seat}", $"the player's avatar in seat {seat}",
+                () => Avatars.Build(chosen)));
         }
 
         for (var i = 0; i < BackingDancers.Count; i++)

@@ -32,7 +32,8 @@ public readonly record struct ArmPose(Vector3 Upper, Vector3 Fore, float Curl = 
     }
 
     /// <summary>Straight along one direction, upper arm and forearm alike.</summary>
-    public static ArmPose Straight(float x, float y, float z, float curl = 0.1f) => new(new(x, y, z), new(x, y, z), curl);
+    public static ArmPose Straight(float x, float y, float z, float curl = 0.1f) => new(new(x, y, z), new(x, y, z),
+        curl);
 
     /// <summary>The upper arm along one direction and the forearm along another.</summary>
     public static ArmPose Bent(Vector3 upper, Vector3 fore, float curl = 0.25f) => new(upper, fore, curl);

@@ -42,7 +42,8 @@ public sealed class PoseSolver
 
     public Vector3 HipsRest => Rest("Hips");
 
-    /// <summary>Writes the pose's local rotation for each of <see cref="Bones"/>, and returns the hips' position.</summary>
+    /// <summary>Writes the pose's local rotation for each of <see cref="Bones"/>, and returns the hips'
+    /// position.</summary>
     public Vector3 Solve(BodyPose pose, Quaternion[] rotations)
     {
         var hipsRotation = Maths.FromEuler(0, pose.HipTurn, pose.HipRoll);
@@ -118,7 +119,8 @@ public sealed class PoseSolver
         Set(rotations, side + "ToeBase", Quaternion.Identity);
     }
 
-    /// <summary>The rotation taking a rest bone (its knee facing +z) onto a new direction with the knee on the pole.</summary>
+    /// <summary>The rotation taking a rest bone (its knee facing +z) onto a new direction with the knee on the
+    /// pole.</summary>
     private static Quaternion Align(Vector3 restDirection, Vector3 direction, Vector3 pole)
     {
         var from = Maths.LookRotation(Vector3.Normalize(restDirection), Vector3.UnitZ);

@@ -50,7 +50,8 @@ public static class CallMotions
         LeftFoot = new Vector3(0, 0, -0.08f),
     };
 
-    /// <summary>The left palm driven straight out, the right fist pulled back to the hip, the body turning behind.</summary>
+    /// <summary>The left palm driven straight out, the right fist pulled back to the hip, the body turning
+    /// behind.</summary>
     public static readonly BodyPose LeftChoo = BodyPose.Stand with
     {
         Sink = 0.14f,

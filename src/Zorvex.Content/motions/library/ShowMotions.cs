@@ -3,7 +3,8 @@ namespace Zorvex.Content;
 /// <summary>The host's and the cast's moments around the calls: talking, entering, cheering, taking a hit.</summary>
 public static class ShowMotions
 {
-    private static readonly ArmPose Open = ArmPose.Bent(new Vector3(0.5f, -0.6f, 0.5f), new Vector3(0.3f, 0.1f, 1f), 0.1f);
+    private static readonly ArmPose Open = ArmPose.Bent(new Vector3(0.5f, -0.6f, 0.5f), new Vector3(0.3f, 0.1f, 1f),
+        0.1f);
 
     private static readonly ArmPose Explain =
         ArmPose.Bent(new Vector3(0.45f, -0.75f, 0.35f), new Vector3(0.2f, 0.35f, 1f), 0.15f);

@@ -18,7 +18,8 @@ public static class TwoHandPoses
         ("star", Wide.Arms(ArmPose.Straight(1f, 0.75f, 0.05f, 0f)) with { Head = new Vector3(-10f, 0, 0) }),
         ("wings", BodyPose.Stand.Arms(ArmPose.Straight(1f, 0.02f, 0f, 0f)) with { Sink = 0.04f }),
         ("cactus", Wide.Arms(ArmPose.Bent(new Vector3(1f, 0.05f, 0f), new Vector3(0.05f, 1f, 0f), 0.1f))),
-        ("cross", BodyPose.Stand.Arms(ArmPose.Bent(new Vector3(0.3f, -0.35f, 0.9f), new Vector3(-1f, 0.45f, 0.3f), 0.8f))
+        ("cross", BodyPose.Stand.Arms(ArmPose.Bent(new Vector3(0.3f, -0.35f, 0.9f), new Vector3(-1f, 0.45f, 0.3f),
+            0.8f))
             with { Head = new Vector3(-8f, 0, 0), Sink = 0.04f }),
         ("flex", Wide.Arms(ArmPose.Bent(new Vector3(0.85f, -0.45f, 0.35f), new Vector3(-0.65f, 0.15f, 0.6f), 1f))
             with { Lean = new Vector3(16f, 0, 0), Sink = 0.14f, Head = new Vector3(-12f, 0, 0) }),
@@ -56,7 +57,8 @@ public static class TwoHandPoses
         }),
         ("robot", BodyPose.Stand.Arms(ArmPose.Bent(new Vector3(0.25f, -1f, 0f), new Vector3(0f, 0f, 1f), 1f))
             with { Sink = 0.08f, Head = new Vector3(0, 20f, 0) }),
-        ("heart", BodyPose.Stand.Arms(ArmPose.Bent(new Vector3(0.75f, 0.9f, 0.1f), new Vector3(-0.85f, 0.45f, 0.2f), 0.2f))
+        ("heart", BodyPose.Stand.Arms(ArmPose.Bent(new Vector3(0.75f, 0.9f, 0.1f), new Vector3(-0.85f, 0.45f, 0.2f),
+            0.2f))
             with { Head = new Vector3(0, 0, 10f) }),
         ("zigzag", BodyPose.Stand with
         {

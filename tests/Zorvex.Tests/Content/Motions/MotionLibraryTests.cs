@@ -21,7 +21,8 @@ public sealed class MotionLibraryTests
         Assert.Superset(Calls.ToHashSet(), names);
         Assert.Superset(new HashSet<string> { "talk", "appear", "cheer", "hit", "high-five", "finish" }, names);
         Assert.True(TwoHandPoses.Poses.Count >= 12);
-        Assert.Contains(MotionLibrary.Definitions, motion => motion.Loop && motion.Name.StartsWith("groove", StringComparison.Ordinal));
+        Assert.Contains(MotionLibrary.Definitions,
+            motion => motion.Loop && motion.Name.StartsWith("groove", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -134,6 +135,7 @@ public sealed class MotionLibraryTests
         }
 
         Assert.True(struck.Y > gathered.Y + 0.5f, $"hand from {gathered.Y:0.00} m to {struck.Y:0.00} m");
-        Assert.True(furthest > struck.X + 0.02f, $"the arm should swing past {struck.X:0.00} m, reached {furthest:0.00} m");
+        Assert.True(furthest > struck.X + 0.02f,
+            $"the arm should swing past {struck.X:0.00} m, reached {furthest:0.00} m");
     }
 }

@@ -8,7 +8,8 @@ public sealed class SheetArgumentsTests
     [InlineData("lirae --out a.png", "lirae", null, "lirae", "a.png")]
     [InlineData("motion up --figure gruum", "motion", "up", "gruum", "sheet.png")]
     [InlineData("--out p.png poses", "poses", null, "lirae", "p.png")]
-    public void ReadsTheSubjectFigureAndPicture(string line, string subject, string? motion, string figure, string output)
+    public void ReadsTheSubjectFigureAndPicture(string line, string subject, string? motion, string figure,
+        string output)
     {
         var parsed = SheetArguments.Parse(line.Split(' '));
         Assert.Null(parsed.Error);
@@ -31,6 +32,7 @@ public sealed class SheetArgumentsTests
     public void AnUnknownFigureOrMotionIsNamedInTheError()
     {
         Assert.Contains("no figure named zed", Assert.Throws<SheetException>(() => SheetCatalog.Figure("zed")).Message);
-        Assert.Contains("no motion named spin", Assert.Throws<SheetException>(() => SheetCatalog.Motion("spin")).Message);
+        Assert.Contains("no motion named spin",
+            Assert.Throws<SheetException>(() => SheetCatalog.Motion("spin")).Message);
     }
 }
