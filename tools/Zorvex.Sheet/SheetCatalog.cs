@@ -8,9 +8,6 @@ internal static class SheetCatalog
     public static CastMember Figure(string name) =>
         CastList.Find(name) ?? throw new SheetException($"no figure named {name}; try --list");
 
-    public static MotionDefinition Motion(string name) =>
-        MotionLibrary.Find(name) ?? throw new SheetException($"no motion named {name}; try --list");
-
     public static void Print(TextWriter output)
     {
         output.WriteLine("figures:");
@@ -23,6 +20,12 @@ internal static class SheetCatalog
         foreach (var motion in MotionLibrary.Definitions)
         {
             output.WriteLine($"  {motion.Name,-20} {motion.LengthBeats:0.##} beats{(motion.Loop ? ", looping" : "")}");
+        }
+
+        output.WriteLine("the loader's own motions (use --figure loader):");
+        foreach (var name in LoaderMotions.ClipsFor(CargoLoader.Skeleton()).Keys)
+        {
+            output.WriteLine($"  {name}");
         }
     }
 }

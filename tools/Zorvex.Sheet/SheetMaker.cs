@@ -28,7 +28,7 @@ internal sealed class SheetMaker
 
     public ContactSheet Make(SheetArguments arguments) => arguments.Subject switch
     {
-        "motion" => Strip(SheetCatalog.Figure(arguments.Figure), SheetCatalog.Motion(arguments.Motion!)),
+        "motion" => Strip(SheetCatalog.Figure(arguments.Figure), arguments.Motion!),
         "poses" => Poses(SheetCatalog.Figure(arguments.Figure)),
         _ => Model(SheetCatalog.Figure(arguments.Subject)),
     };
@@ -36,7 +36,10 @@ internal sealed class SheetMaker
     private ContactSheet Model(CastMember member)
     {
         var (rig, player) = Place(member);
-        PoseAt(rig, player, ModelMotion, ModelBeat);
+        var idle = player.Clips.ContainsKey(ModelMotion)
+            ? ModelMotion
+            : player.Clips.Values.FirstOrDefault(clip => clip.Loop)?.Name ?? "";
+        PoseAt(rig, player, idle, ModelBeat);
         var sheet = new ContactSheet(SheetView.Model.Length, ModelTileWidth, ModelTileHeight);
         foreach (var view in SheetView.Model)
         {
@@ -77,21 +80,22 @@ internal sealed class SheetMaker
         return MathF.Max(size.Y * 1.05f, size.X * 1.25f);
     }
 
-    private ContactSheet Strip(CastMember member, MotionDefinition motion)
+    private ContactSheet Strip(CastMember member, string motion)
     {
         var (rig, player) = Place(member);
-        if (player.Clips.Count == 0)
+        if (!player.Clips.TryGetValue(motion, out var clip))
         {
-            throw new SheetException($"{member.Name} has its own skeleton, which the shared motions do not fit");
+            throw new SheetException($"{member.Name} has no motion named {motion}; try --list");
         }
 
         var sheet = new ContactSheet(StripFrames, StripTileWidth, StripTileHeight);
+        var beats = clip.Length / MotionClips.SecondsPerBeat;
         for (var f = 0; f < StripFrames; f++)
         {
-            var beat = motion.LengthBeats * f / (StripFrames - (motion.Loop ? 0 : 1));
-            PoseAt(rig, player, motion.Name, beat);
-            var tile = studio.Shoot(SheetView.Strip, rig.Build.Shape.Height, StripTileWidth, StripTileHeight);
-            sheet.Add(tile, $"{motion.Name} {beat:0.##}");
+            var beat = beats * f / (StripFrames - (clip.Loop ? 0 : 1));
+            PoseAt(rig, player, motion, beat);
+            var tile = studio.Shoot(SheetView.Strip, Framing(rig), StripTileWidth, StripTileHeight);
+            sheet.Add(tile, $"{motion} {beat:0.##}");
         }
 
         return sheet;
@@ -121,12 +125,7 @@ internal sealed class SheetMaker
             $"built in {clock.Elapsed.TotalMilliseconds:0} ms (first build includes start-up)");
         var rig = FigureRig.Spawn(root, build, member.Look);
         var player = root.Add(new ClipPlayer { AutoAdvance = false });
-        if (!HumanSkeleton.Fits(build.Skeleton))
-        {
-            return (rig, player);
-        }
-
-        foreach (var clip in MotionLibrary.ClipsFor(rig.Build.Skeleton).Values)
+        foreach (var clip in member.Motions(rig.Build.Skeleton).Values)
         {
             player.AddClip(clip);
         }

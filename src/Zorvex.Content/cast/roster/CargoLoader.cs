@@ -22,10 +22,13 @@ public static class CargoLoader
         HairStyle = HairStyle.Bald,
     };
 
+    /// <summary>Where the hips rest, metres above the floor: the treads' legs are short and stiff.</summary>
+    public static readonly Vector3 HipsRest = new(0, 0.95f, 0);
+
     public static SkeletonDefinition Skeleton()
     {
         var skeleton = new SkeletonDefinition();
-        skeleton.Add("Hips", null, new Vector3(0, 0.95f, 0));
+        skeleton.Add("Hips", null, HipsRest);
         skeleton.Add("Spine", "Hips", new Vector3(0, 0.35f, 0));
         skeleton.Add("Head", "Spine", new Vector3(0, 0.95f, 0.15f));
         foreach (var (side, sign) in new[] { ("Left", -1f), ("Right", 1f) })

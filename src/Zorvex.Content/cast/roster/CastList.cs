@@ -44,7 +44,10 @@ public static class CastList
             { Look = CelLook.Crowd });
         }
 
-        members.Add(new CastMember("loader", "the first boss, a three-eyed cargo loader", CargoLoader.Build));
+        members.Add(new CastMember("loader", "the first boss, a three-eyed cargo loader", CargoLoader.Build)
+        {
+            Motions = LoaderMotions.ClipsFor,
+        });
         return members;
     }
 }

@@ -29,10 +29,6 @@ public sealed class SheetArgumentsTests
     }
 
     [Fact]
-    public void AnUnknownFigureOrMotionIsNamedInTheError()
-    {
+    public void AnUnknownFigureIsNamedInTheError() =>
         Assert.Contains("no figure named zed", Assert.Throws<SheetException>(() => SheetCatalog.Figure("zed")).Message);
-        Assert.Contains("no motion named spin",
-            Assert.Throws<SheetException>(() => SheetCatalog.Motion("spin")).Message);
-    }
 }
