@@ -17,6 +17,9 @@ internal sealed class SheetMaker
     /// <summary>The groove beat the model sheet shows: knees straight, arms loose, the figure readable.</summary>
     private const string ModelMotion = "groove-bounce";
 
+    /// <summary>How much of the arm's length, above the head, a motion's framing leaves room for.</summary>
+    private const float ReachShare = 0.5f;
+
     private const float ModelBeat = 1f;
 
     private readonly SheetStudio studio;
@@ -68,6 +71,11 @@ internal sealed class SheetMaker
     /// room.</summary>
     private static float FaceFraming(FigureRig rig) => HumanSkeleton.Fits(rig.Build.Skeleton) ? 1.8f : 4.5f;
 
+    /// <summary>The height to frame a figure in motion by: with its hands overhead, long arms reach far.</summary>
+    private static float Reach(FigureRig rig) => HumanSkeleton.Fits(rig.Build.Skeleton)
+        ? rig.Build.Shape.Height * (1f + (ReachShare * rig.Build.Shape.ArmShare))
+        : Framing(rig);
+
     /// <summary>The height to frame a figure by: its own, or more for one wider than it is tall.</summary>
     private static float Framing(FigureRig rig)
     {
@@ -94,7 +102,7 @@ internal sealed class SheetMaker
         {
             var beat = beats * f / (StripFrames - (clip.Loop ? 0 : 1));
             PoseAt(rig, player, motion, beat);
-            var tile = studio.Shoot(SheetView.Strip, Framing(rig), StripTileWidth, StripTileHeight);
+            var tile = studio.Shoot(SheetView.Strip, Reach(rig), StripTileWidth, StripTileHeight);
             sheet.Add(tile, $"{motion} {beat:0.##}");
         }
 

@@ -99,6 +99,7 @@ internal sealed class FigureHair
                 Maths.FromToRotation(Vector3.UnitY, unit), skin, 10, 6);
         }
 
+        ShoulderMoss();
         mesh.Slot = (int)FigureSlot.Glow;
         for (var i = 0; i < Spikes; i++)
         {
@@ -109,6 +110,27 @@ internal sealed class FigureHair
             Loft.AddEllipsoid(mesh,
                 center + (unit * radii) + Vector3.Transform(new Vector3(0, height * 0.45f, 0), tilt),
                 new Vector3(radii.X * 0.12f, height, radii.X * 0.12f), tilt, skin, 5, 4);
+        }
+    }
+
+    /// <summary>Clumps of moss over each shoulder and down the upper back, riding the shoulder bones.</summary>
+    private void ShoulderMoss()
+    {
+        mesh.Slot = (int)FigureSlot.Hair;
+        var spine = parts.Bone("Spine2");
+        foreach (var side in new[] { "Left", "Right" })
+        {
+            var shoulder = parts.At(side + "Arm");
+            var inward = parts.At("Neck") - shoulder;
+            var skin = SkinWeights.Blend(parts.Bone(side + "Shoulder"), parts.Bone(side + "Arm"), 0.4f);
+            for (var i = 0; i < 3; i++)
+            {
+                var at = shoulder + (inward * (0.15f + (0.28f * i))) + new Vector3(0, 0.045f - (0.012f * i),
+                    -0.02f * i);
+                var size = 0.075f - (0.012f * i);
+                Loft.AddEllipsoid(mesh, at, new Vector3(size, size * 0.55f, size * 0.9f), Quaternion.Identity,
+                    i == 0 ? skin : SkinWeights.Single(spine), 10, 6);
+            }
         }
     }
 

@@ -136,11 +136,26 @@ internal sealed class FigureParts
 
         mesh.Slot = (int)sleeve;
         Loft.Add(mesh, sleeveRings, Around, capStart: true, capEnd: sleeveRings.Count < rings.Count, capDepth: 0.2f);
+        Cuff(sleeveRings[^1], sleeveRings[^2].Center);
         if (skinRings.Count >= 2)
         {
             mesh.Slot = (int)FigureSlot.Skin;
             Loft.Add(mesh, skinRings, Around, capStart: false, capEnd: true, capDepth: 0.4f);
         }
+    }
+
+    /// <summary>A band of trim round the end of a sleeve, so the line of the arm reads against the body.</summary>
+    private void Cuff(LoftRing end, Vector3 towardsShoulder)
+    {
+        const float Width = 0.022f;
+        var back = Maths.NormalizeSafe(towardsShoulder - end.Center) * Width;
+        mesh.Slot = (int)FigureSlot.Trim;
+        Loft.Add(mesh, new[]
+        {
+            end with { Center = end.Center + back, HalfWidth = end.HalfWidth * 1.06f,
+                HalfDepth = end.HalfDepth * 1.06f },
+            end with { HalfWidth = end.HalfWidth * 1.06f, HalfDepth = end.HalfDepth * 1.06f },
+        }, Around, capStart: false, capEnd: false);
     }
 
     /// <summary>A hand: a flattened palm and four fingers that curl with their bones, and the thumb.</summary>
