@@ -6,6 +6,8 @@ using Zorvex.Sheet;
 //   sheet <figure> [--out file.png]              front, three-quarter, side, back and face
 //   sheet motion <name> [--figure f] [--out ...] a strip of frames across the motion
 //   sheet poses [--figure f] [--out ...]         every motion at its peak, seen from the player's place
+//   sheet faces [--figure f] [--out ...]         blinks, glances and mouth shapes
+//   sheet crowd [--out ...]                      a dozen travellers grooving side by side
 //   sheet --list                                 the figures and motions by name
 var arguments = SheetArguments.Parse(args);
 if (arguments.Error is not null)

@@ -4,7 +4,7 @@ namespace Zorvex.Sheet;
 internal sealed record SheetArguments
 {
     public const string Usage =
-        "usage: sheet <figure> | motion <name> | poses | --list  [--figure name] [--out file.png]";
+        "usage: sheet <figure> | motion <name> | poses | faces | crowd | --list  [--figure name] [--out file.png]";
 
     public string Subject { get; init; } = "";
 

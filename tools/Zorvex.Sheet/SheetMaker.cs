@@ -13,6 +13,14 @@ internal sealed class SheetMaker
     private const int PoseColumns = 8;
     private const int PoseTileWidth = 180;
     private const int PoseTileHeight = 250;
+    private const int FaceColumns = 9;
+    private const int FaceTileSize = 200;
+    private const int CrowdCount = 12;
+    private const int CrowdWidth = 1280;
+    private const int CrowdHeight = 480;
+
+    /// <summary>Metres between crowd members, side to side.</summary>
+    private const float CrowdSpacing = 0.75f;
 
     /// <summary>The groove beat the model sheet shows: knees straight, arms loose, the figure readable.</summary>
     private const string ModelMotion = "groove-bounce";
@@ -33,6 +41,8 @@ internal sealed class SheetMaker
     {
         "motion" => Strip(SheetCatalog.Figure(arguments.Figure), arguments.Motion!),
         "poses" => Poses(SheetCatalog.Figure(arguments.Figure)),
+        "faces" => Faces(SheetCatalog.Figure(arguments.Figure)),
+        "crowd" => Crowd(),
         _ => Model(SheetCatalog.Figure(arguments.Subject)),
     };
 
@@ -120,6 +130,71 @@ internal sealed class SheetMaker
                 motion.Name);
         }
 
+        return sheet;
+    }
+
+    /// <summary>The face at rest, blinking, glancing each way, and in each mouth shape.</summary>
+    private ContactSheet Faces(CastMember member)
+    {
+        var (rig, player) = Place(member);
+        PoseAt(rig, player, ModelMotion, ModelBeat);
+        if (rig.Build.Skeleton.IndexOf("LeftEye") < 0)
+        {
+            throw new SheetException($"{member.Name} has no face to draw");
+        }
+
+        var expressions = new (string Label, string? Shape, float Glance)[]
+        {
+            ("rest", null, 0f), ("blink", "Blink", 0f), ("glance left", null, -28f), ("glance right", null, 28f),
+        };
+        var sheet = new ContactSheet(FaceColumns, FaceTileSize, FaceTileSize);
+        var view = SheetView.Model[^1] with { Yaw = 0f, LookShare = 0f };
+        var mouths = FaceShapes.Mouth.Select(m => ($"say {m}", (string?)m, 0f));
+        foreach (var (label, shape, glance) in expressions.Concat(mouths))
+        {
+            Express(rig, shape, glance);
+            sheet.Add(studio.Shoot(view, FaceFraming(rig), FaceTileSize, FaceTileSize, HeadCentre(rig)), label);
+        }
+
+        return sheet;
+    }
+
+    private static void Express(FigureRig rig, string? shape, float glance)
+    {
+        var renderer = rig.Renderer;
+        for (var i = 0; i < renderer.BlendShapeWeights.Length; i++)
+        {
+            renderer.SetBlendShapeWeight(i, 0f);
+        }
+
+        if (shape == "Blink")
+        {
+            renderer.SetBlendShapeWeight(FaceShapes.BlinkLeft, 100f);
+            renderer.SetBlendShapeWeight(FaceShapes.BlinkRight, 100f);
+        }
+        else if (shape is not null)
+        {
+            renderer.SetBlendShapeWeight(shape, 100f);
+        }
+
+        rig.Bone("LeftEye").LocalRotation = Maths.FromEuler(0, glance, 0);
+        rig.Bone("RightEye").LocalRotation = Maths.FromEuler(0, glance, 0);
+    }
+
+    /// <summary>A dozen travellers side by side in the groove, as the crowd will stand.</summary>
+    private ContactSheet Crowd()
+    {
+        var sheet = new ContactSheet(1, CrowdWidth, CrowdHeight);
+        for (var i = 0; i < CrowdCount; i++)
+        {
+            var member = new CastMember($"crowd-{i}", "", () => Travellers.Build(i)) { Look = CelLook.Crowd };
+            var (rig, player) = Place(member);
+            rig.Root.LocalPosition = new Vector3((i - ((CrowdCount - 1) / 2f)) * CrowdSpacing, 0, (i % 2) * 0.6f);
+            PoseAt(rig, player, MotionLibrary.Definitions[i % 3].Name, i * 0.4f);
+        }
+
+        sheet.Add(studio.Shoot(SheetView.Model[0] with { Distance = 4.6f, FieldOfView = 50f }, 1.8f, CrowdWidth,
+            CrowdHeight), $"{CrowdCount} travellers");
         return sheet;
     }
 

@@ -6,8 +6,6 @@ namespace Zorvex.Content;
 /// </summary>
 internal sealed class FigureFace
 {
-    public static readonly string[] MouthShapes = { "A", "I", "U", "E", "O" };
-
     /// <summary>How far the mouth's corners turn up, as a share of its size: a resting smile.</summary>
     private const float SmileShare = 0.35f;
 
@@ -111,7 +109,8 @@ internal sealed class FigureFace
             parts.Detail.Small(14), 6);
         var lidLast = mesh.VertexCount;
         var lidDrop = size * 1.45f;
-        mesh.AddBlendShape("Blink_" + side[0], lidFirst, lidLast, p => p - new Vector3(0, lidDrop, -size * 0.08f));
+        mesh.AddBlendShape(side == "Left" ? FaceShapes.BlinkLeft : FaceShapes.BlinkRight, lidFirst, lidLast,
+            p => p - new Vector3(0, lidDrop, -size * 0.08f));
     }
 
     private void Mouth()

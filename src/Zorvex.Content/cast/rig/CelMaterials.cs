@@ -10,16 +10,16 @@ public static class CelMaterials
         for (var i = 0; i < materials.Length; i++)
         {
             var slot = i < slots.Length ? slots[i] : FigureSlot.Trim;
-            materials[i] = ForSlot(build.Mesh.Name, slot, build.Costume, look);
+            materials[i] = ForSlot(slot, build.Costume, look);
         }
 
         return materials;
     }
 
-    public static Material ForSlot(string figure, FigureSlot slot, Costume costume, CelLook look)
+    public static Material ForSlot(FigureSlot slot, Costume costume, CelLook look)
     {
         var color = FigureBuilder.SlotColor(costume, slot);
-        var material = new Material("Cel", $"{figure}.{slot}") { Color = color };
+        var material = new Material("Cel", $"{costume.Name}-{slot}") { Color = color };
         material.SetColor("_RimColor", look.RimColor.WithAlpha(IsFeature(slot) ? 0f : look.RimStrength));
         var inked = !IsFeature(slot);
         material.SetFloat("_OutlineWidth", inked ? look.OutlineWidth : 0f);

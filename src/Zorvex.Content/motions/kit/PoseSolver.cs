@@ -9,8 +9,6 @@ public sealed class PoseSolver
     /// <summary>Leg length the poses are written for, in metres: hip joint to ankle.</summary>
     private const float ReferenceLeg = 0.82f;
 
-    private const float DegreesToRadians = MathF.PI / 180f;
-
     /// <summary>Finger curl at a full fist, in degrees per joint; the thumb closes less.</summary>
     private const float FistDegrees = 80f;
 
