@@ -36,3 +36,8 @@ catch (SheetException error)
     Console.Error.WriteLine(error.Message);
     return 1;
 }
+catch (DisplayUnavailableException error)
+{
+    Console.Error.WriteLine($"{error.Message} (the sheet draws through a real window; under no display, run Xvfb)");
+    return 1;
+}

@@ -8,6 +8,9 @@ public sealed record FigureDetail
 {
     public static readonly FigureDetail Full = new();
 
+    /// <summary>The host, who is seen closest and longest: smoother limbs and head.</summary>
+    public static readonly FigureDetail Host = new() { Around = 28, HeadAround = 40, HeadStacks = 28 };
+
     public static readonly FigureDetail Light = new()
     {
         Around = 9,

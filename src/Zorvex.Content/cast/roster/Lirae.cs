@@ -48,5 +48,5 @@ public static class Lirae
             Trim = Color.FromHex(0xFF3FA4), Shoes = Color.FromHex(0xFF3FA4), SleeveShare = 0.6f, Flare = 1.25f },
     };
 
-    public static FigureBuild Build(Costume costume) => FigureBuilder.Build("Lirae", Shape, costume);
+    public static FigureBuild Build(Costume costume) => FigureBuilder.Build("Lirae", Shape, costume, FigureDetail.Host);
 }

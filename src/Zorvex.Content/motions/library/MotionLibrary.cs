@@ -4,7 +4,8 @@ namespace Zorvex.Content;
 
 /// <summary>
 /// Every motion of the cast by name, and their clips baked for a skeleton. Clips are made once per skeleton, since
-/// legs are solved on each figure's own proportions.
+/// legs are solved on each figure's own proportions. Sides are the dancer's own: in "left" the arms point to the
+/// figure's left. A caller facing the player plays the mirrored clip, so that its arms go the way the player's must.
 /// </summary>
 public static class MotionLibrary
 {
