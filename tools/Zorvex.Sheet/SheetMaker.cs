@@ -79,7 +79,7 @@ internal sealed class SheetMaker
 
     /// <summary>A human face fills the close-up at an average figure's framing; a machine's cab needs more
     /// room.</summary>
-    private static float FaceFraming(FigureRig rig) => HumanSkeleton.Fits(rig.Build.Skeleton) ? 1.8f : 4.5f;
+    private static float FaceFraming(FigureRig rig) => HumanSkeleton.Fits(rig.Build.Skeleton) ? 1.8f : 7f;
 
     /// <summary>The height to frame a figure in motion by: with its hands overhead, long arms reach far.</summary>
     private static float Reach(FigureRig rig) => HumanSkeleton.Fits(rig.Build.Skeleton)

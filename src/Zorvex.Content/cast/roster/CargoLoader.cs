@@ -54,13 +54,14 @@ public static class CargoLoader
             On("Hips"));
         Block(mesh, FigureSlot.Top, At("Spine") + new Vector3(0, 0.42f, 0), new Vector3(0.72f, 0.55f, 0.55f),
             On("Spine"));
-        Block(mesh, FigureSlot.Trim, At("Spine") + new Vector3(0, 0.05f, 0.02f), new Vector3(0.74f, 0.06f, 0.57f),
+        Block(mesh, FigureSlot.Trim, At("Spine") + new Vector3(0, 0.05f, 0.02f), new Vector3(0.77f, 0.06f, 0.6f),
             On("Spine"));
         Block(mesh, FigureSlot.Top, At("Head") + new Vector3(0, 0.18f, 0.05f), new Vector3(0.42f, 0.26f, 0.36f),
             On("Head"));
         Block(mesh, FigureSlot.Bottom, At("Head") + new Vector3(0, 0.2f, 0.3f), new Vector3(0.36f, 0.16f, 0.1f),
             On("Head"));
         Eyes(mesh, At("Head") + new Vector3(0, 0.21f, 0.4f), On("Head"));
+        Fittings(mesh, At("Spine"), At("Head"), On("Spine"), On("Head"));
         foreach (var side in new[] { "Left", "Right" })
         {
             Arm(mesh, skeleton, side);
@@ -94,6 +95,32 @@ public static class CargoLoader
         Block(mesh, FigureSlot.Top, fist, new Vector3(0.36f, 0.3f, 0.34f), SkinWeights.Single(hand));
         Block(mesh, FigureSlot.Bottom, fist + new Vector3(0, -0.04f, 0.3f), new Vector3(0.34f, 0.2f, 0.08f),
             SkinWeights.Single(hand));
+    }
+
+    /// <summary>
+    /// What makes it a working machine: a visor over the eyes, exhaust stacks behind the cab, warning lamps on the
+    /// shoulders that share the eyes' glow, and a mast on the cab.
+    /// </summary>
+    private static void Fittings(MeshBuilder mesh, Vector3 spine, Vector3 head, SkinWeights body, SkinWeights cab)
+    {
+        Block(mesh, FigureSlot.Bottom, head + new Vector3(0, 0.4f, 0.32f), new Vector3(0.44f, 0.05f, 0.14f), cab);
+        foreach (var sign in new[] { -1f, 1f })
+        {
+            Limb(mesh, FigureSlot.Skin, spine + new Vector3(sign * 0.42f, 0.7f, -0.5f),
+                spine + new Vector3(sign * 0.42f, 1.45f, -0.5f), 0.07f, body);
+            Block(mesh, FigureSlot.Bottom, spine + new Vector3(sign * 0.42f, 1.47f, -0.5f),
+                new Vector3(0.09f, 0.04f, 0.09f),
+                body);
+            mesh.Slot = (int)FigureSlot.Glow;
+            Loft.AddEllipsoid(mesh, spine + new Vector3(sign * 0.6f, 1.02f, 0.2f), new Vector3(0.07f, 0.05f, 0.07f),
+                Quaternion.Identity, body, 10, 6);
+        }
+
+        Limb(mesh, FigureSlot.Bottom, head + new Vector3(0.28f, 0.42f, -0.1f), head + new Vector3(0.32f, 0.85f, -0.12f),
+            0.018f, cab);
+        mesh.Slot = (int)FigureSlot.Glow;
+        Loft.AddEllipsoid(mesh, head + new Vector3(0.32f, 0.88f, -0.12f), new Vector3(0.04f, 0.04f, 0.04f),
+            Quaternion.Identity, cab, 8, 6);
     }
 
     private static void Eyes(MeshBuilder mesh, Vector3 middle, SkinWeights head)
