@@ -187,7 +187,8 @@ internal sealed class SheetMaker
         var sheet = new ContactSheet(1, CrowdWidth, CrowdHeight);
         for (var i = 0; i < CrowdCount; i++)
         {
-            var member = new CastMember($"crowd-{i}", "", () => Travellers.Build(i)) { Look = CelLook.Crowd };
+            var seed = i;
+            var member = new CastMember($"crowd-{seed}", "", () => Travellers.Build(seed)) { Look = CelLook.Crowd };
             var (rig, player) = Place(member);
             rig.Root.LocalPosition = new Vector3((i - ((CrowdCount - 1) / 2f)) * CrowdSpacing, 0, (i % 2) * 0.6f);
             PoseAt(rig, player, MotionLibrary.Definitions[i % 3].Name, i * 0.4f);

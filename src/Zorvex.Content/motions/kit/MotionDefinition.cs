@@ -7,6 +7,4 @@ namespace Zorvex.Content;
 public sealed record MotionDefinition(string Name, IReadOnlyList<MotionKey> Keys, float PeakBeat, bool Loop = false)
 {
     public float LengthBeats => Keys[^1].Beat;
-
-    public BodyPose PoseAtPeak => Keys.Where(key => key.Beat <= PeakBeat + 0.001f).Last().Pose;
 }

@@ -38,7 +38,7 @@ public sealed class PoseSolver
     /// <summary>The bones every solved pose sets, in the order of <see cref="Solve"/>'s rotations.</summary>
     public IReadOnlyList<string> Bones => bones;
 
-    public Vector3 HipsRest => Rest("Hips");
+    private Vector3 HipsRest => Rest("Hips");
 
     /// <summary>Writes the pose's local rotation for each of <see cref="Bones"/>, and returns the hips'
     /// position.</summary>
