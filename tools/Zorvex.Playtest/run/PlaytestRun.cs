@@ -65,11 +65,12 @@ public sealed class PlaytestRun
         Log.Reset();
         var launch = new LaunchOptions { DataDirectory = data, FrameRate = options.FramesPerSecond };
         var host = new HeadlessHost(options.FramesPerSecond, options.Seed, launch);
-        var camera = options.ShotsDirectory is { } shots ? ShotCamera.Open(host.World, shots, out error) : null;
+        string? cameraError = null;
+        var camera = options.ShotsDirectory is { } shots ? ShotCamera.Open(host.World, shots, out cameraError) : null;
         error = null;
         if (options.ShotsDirectory is not null && camera is null)
         {
-            error = $"cannot take pictures: {error}";
+            error = $"cannot take pictures: {cameraError}";
             host.Dispose();
             return null;
         }

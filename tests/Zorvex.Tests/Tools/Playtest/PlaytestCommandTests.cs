@@ -121,6 +121,24 @@ public sealed class PlaytestCommandTests
     }
 
     [Fact]
+    public void PicturesThatCannotBeSavedStopTheWalkBeforeItBeginsAndSayWhy()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var (code, output, notes) = Run("boot", "--shots", Path.Combine(file, "shots"));
+
+            Assert.Equal(PlaytestCommand.Usage, code);
+            Assert.Equal("", output);
+            Assert.Matches("^playtest: cannot take pictures: .+", notes);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
     public void ListNamesEveryRoad()
     {
         var (code, output, _) = Run("--list");
