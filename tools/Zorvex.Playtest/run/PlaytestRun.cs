@@ -115,14 +115,16 @@ public sealed class PlaytestRun
             view.Seconds = host.Seconds;
             view.Frame = host.World.Time.FrameCount;
             view.Stage = road.Stage(host.World);
-            if (road.Check(view, options) is { } outcome)
+            var outcome = road.Check(view, options)
+                ?? (host.Seconds >= limit || host.Application.IsQuitRequested ? RoadOutcome.Stuck : null);
+            if (outcome is not null)
             {
-                return Report(outcome, host, view.Stage, events);
-            }
+                if (camera is not null)
+                {
+                    notes.WriteLine("picture: " + camera.Take(host.Seconds, "end"));
+                }
 
-            if (host.Seconds >= limit || host.Application.IsQuitRequested)
-            {
-                return Report(RoadOutcome.Stuck, host, view.Stage, events);
+                return Report(outcome.Value, host, view.Stage, events);
             }
 
             events.Frame = view.Frame;
