@@ -47,7 +47,7 @@ public sealed class BootRoad : IRoad
     public RoadOutcome? Check(PlayerView view, PlaytestOptions options)
     {
         goal ??= FurthestKnown(view.World.Scenes);
-        if (!Array.Exists(goal, view.IsOpen))
+        if (!AnyOpen(goal, view))
         {
             reachedSeconds = -1.0;
             return null;
@@ -72,5 +72,18 @@ public sealed class BootRoad : IRoad
         }
 
         return WayIn[0];
+    }
+
+    private static bool AnyOpen(string[] step, PlayerView view)
+    {
+        foreach (var scene in step)
+        {
+            if (view.IsOpen(scene))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
