@@ -9,6 +9,12 @@ namespace Zorvex.Content;
 /// </summary>
 public static class PlayerRigBuilder
 {
+    /// <summary>
+    /// Vertical view angle of the headset camera on a flat window, degrees: wide enough that a hand struck to
+    /// the side stays at the edge of the view.
+    /// </summary>
+    public const float HeadsetFieldOfView = 80f;
+
     /// <summary>Where the dummy trackers stand in the tracking space: two at hand height, two at the feet.</summary>
     private static readonly Vector3[] DummyTrackerSpots =
     [
@@ -25,7 +31,7 @@ public static class PlayerRigBuilder
         rig.cameraRig = cameraRig;
         cameraRig.Add(new IKCameraRigAdjuster());
         var head = cameraRig.AddChild("CenterEye");
-        head.Add(new Camera { IsMain = true, Near = 0.03f, FieldOfView = 75f });
+        head.Add(new Camera { IsMain = true, Near = 0.03f, FieldOfView = HeadsetFieldOfView });
         rig.head = head;
         var devices = root.AddChild("Devices");
         var tracked = new TrackedObjectManager { updateRoleEveryFrame = true };
