@@ -48,6 +48,7 @@ public static class PlayerRigBuilder
         devices.Add(new VirtualRoleLock { tracked = tracked });
         var headset = cameraRig.Add(new VirtualHeadset { head = head, leftController = left, rightController = right });
         bindInto.Bind(headset);
+        cameraRig.Add(new HeadsetFocusBridge { headset = headset });
         root.Add(new PadRumble());
         PlayerLaser.Add(root, headset);
         root.Add(rig);

@@ -55,7 +55,9 @@ public sealed class HeadAndPadTests
     {
         using var rig = new RigHost();
         var unmounted = 0;
-        rig.Headset.Unmounted += () => unmounted++;
+        var platform = new Zorvex.OculusQuest.StandaloneHeadsetStandIn(Path.GetTempPath());
+        Zorvex.OculusQuest.CloudStorageManager.Platform = platform;
+        platform.HeadsetUnmounted += () => unmounted++;
         rig.Host.At(rig.Host.Seconds, q => q.Key(Key.W, true));
         rig.Host.RunSeconds(0.2);
         Assert.Equal(HandGesture.Pose, rig.Headset.LeftHand.Gesture);
