@@ -97,4 +97,19 @@ public sealed class HeadAndPadTests
         rig.Host.RunFrames(1);
         Assert.Equal(0f, rumble.Low);
     }
+
+    [Fact]
+    public void WatchedShowFiresNoVibration()
+    {
+        using var rig = new RigHost();
+        rig.Host.World.Container.Bind(new BattleSettings { playMode = BattleSettings.PlayMode.ViewingShow });
+        DeviceVibrationManager.EnableVibration = true;
+        rig.Host.World.CreateNode("Stage").Add(new InGameVibration());
+        rig.Host.RunFrames(1);
+        BeamVibration.StartVibration(BeamVibration.BeamHand.Both);
+        rig.Host.RunFrames(1);
+
+        var rumble = rig.Rig.Node.GetComponent<PadRumble>()!;
+        Assert.Equal((0f, 0f), (rumble.Low, rumble.High));
+    }
 }

@@ -55,4 +55,23 @@ public sealed class RigFollowerTests
         rig.Host.RunSeconds(0.2);
         Assert.Equal(rig.Rig.HeadTransform!.Position, head.Node.Position);
     }
+
+    [Fact]
+    public void WatchedShowSeatsTheHeadOnceAndNeverFollowsTheCamera()
+    {
+        using var rig = new RigHost();
+        rig.Host.World.Container.Bind(new BattleSettings { playMode = BattleSettings.PlayMode.ViewingShow });
+        var root = new StageDataInstaller.Pose(new Vector3(10f, 0f, 0f), new Vector3(0f, 90f, 0f));
+        var locator = new StageDataInstaller.Locator(root, new Vector3(0f, 0f, 2f), Vector3.Zero);
+        var stage = new StageDataInstaller.StageData("test", 0, locator, default, default);
+        rig.Host.World.Container.Bind(new StageDataInstaller.StageRecord(stage));
+        var head = rig.Host.World.CreateNode("PlayerHead").Add(new PlayerHeadTransform());
+        rig.Host.At(rig.Host.Seconds, q => q.Key(Key.Right, true));
+        rig.Host.RunSeconds(0.2);
+
+        var seat = head.Node.Position;
+        Assert.Equal(12f, seat.X, 3);
+        Assert.Equal(PlayerHeadTransform.defaultHeightOffset, seat.Y, 3);
+        Assert.NotEqual(rig.Rig.HeadTransform!.Position, seat);
+    }
 }
