@@ -10,8 +10,8 @@ internal sealed record ShaderRecipe(string Vertex, string Fragment, string Defin
         ["Outline"] = new("standard.vert", "outline.frag", "#define OUTLINE\n"),
         ["Unlit"] = new("standard.vert", "unlit.frag"),
 
-        // Glyph atlases are white with coverage in alpha: unlit tinted by _Color draws them.
-        ["Text"] = new("standard.vert", "unlit.frag"),
+        // Glyph atlases hold a distance field in alpha: sharp edges, outline and shadow at any size.
+        ["Text"] = new("standard.vert", "text.frag"),
         ["Additive"] = new("standard.vert", "unlit.frag", "#define ADDITIVE\n"),
         ["Dissolve"] = new("standard.vert", "dissolve.frag", Lit: true),
         ["Mirror"] = new("standard.vert", "mirror.frag"),
