@@ -6,11 +6,11 @@ namespace Zorvex;
 /// </summary>
 public sealed class SubtitleCanvas : Component
 {
-    /// <summary>Outline of the letters, in em.</summary>
-    public const float FONT_OUTLINE_WIDTH = 0.3f;
+    /// <summary>Drop shadow under the letters, in em: keeps them legible over any background.</summary>
+    public const float FONT_SHADOW_OFFSET = 0.05f;
 
-    /// <summary>Letter height, metres, at the default distance of 3 m: about 2.3 degrees of view.</summary>
-    public const float FONT_SIZE = 0.12f;
+    /// <summary>Letter height per metre of distance: about 2.3 degrees of view wherever the text stands.</summary>
+    public const float FONT_SIZE = 0.034f;
 
     [Inject] private SignalBus signals = null!;
 
@@ -137,14 +137,15 @@ public sealed class SubtitleCanvas : Component
         subtitleText.Font = font ?? AssetDB.Instance?.GetAsset<Font>(AssetDB.AssetId.SubtitleFont) ?? subtitleText.Font;
         subtitleText.Settings = subtitleText.Settings with
         {
-            Size = FONT_SIZE,
+            Size = FONT_SIZE * distance,
             Color = faceColor,
             Align = TextAlign.Center,
             VerticalAlign = TextVerticalAlign.Middle,
             Wrap = false,
             Rich = false,
         };
-        subtitleText.Style = TextStyle.Outlined(outlineColor, FONT_OUTLINE_WIDTH * 0.5f);
+        subtitleText.Style = TextStyle.Plain.WithShadow(outlineColor,
+            new Vector2(FONT_SHADOW_OFFSET, -FONT_SHADOW_OFFSET));
     }
 
     private void OnShow(SubtitleSignals.RequestShow signal)
