@@ -8,6 +8,14 @@ missing=()
 command -v Xvfb >/dev/null || missing+=(xvfb)
 command -v xdotool >/dev/null || missing+=(xdotool)
 command -v import >/dev/null || missing+=(imagemagick)
+# The bake tests turn scores and lines into sound, and the font tests bake glyphs from installed fonts.
+command -v flite >/dev/null || missing+=(flite)
+command -v espeak-ng >/dev/null || missing+=(espeak-ng)
+command -v sox >/dev/null || missing+=(sox)
+command -v oggenc >/dev/null || missing+=(vorbis-tools)
+[[ -e /usr/share/sounds/sf2/FluidR3_GM.sf2 ]] || missing+=(fluid-soundfont-gm)
+[[ -d /usr/share/fonts/opentype/noto ]] || missing+=(fonts-noto-cjk)
+compgen -G '/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf' >/dev/null || missing+=(fonts-noto-core)
 # Mesa's software rasteriser draws the window where there is no graphics card.
 if ! compgen -G '/usr/lib/*/dri/*swrast_dri.so' >/dev/null && ! compgen -G '/usr/lib/dri/*swrast_dri.so' >/dev/null; then
   missing+=(libgl1-mesa-dri)

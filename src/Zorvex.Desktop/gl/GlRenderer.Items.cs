@@ -15,7 +15,8 @@ public sealed unsafe partial class GlRenderer
     private void DrawItem(in DrawItem item, in PassView view)
     {
         var material = item.Material;
-        if (view.Target is not null && ReferenceEquals(material.MainTexture, view.Target))
+        if ((view.Target is not null && ReferenceEquals(material.MainTexture, view.Target))
+            || IsOverlay(material) != view.Overlay)
         {
             return;
         }
@@ -166,8 +167,16 @@ public sealed unsafe partial class GlRenderer
             gl.CullFace(outline ? TriangleFace.Front : TriangleFace.Back);
         }
 
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
+        if (view.Overlay)
+        {
+            gl.Disable(EnableCap.DepthTest);
+        }
+        else
+        {
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+        }
+
         switch (material.Blend)
         {
             case BlendMode.Opaque:

@@ -48,6 +48,10 @@ public sealed unsafe partial class GlRenderer
                 case UniformType.Float:
                     gl.Uniform1(uniform.Location, material.GetFloat(uniform.Name, Fallback(uniform.Name).X));
                     break;
+                case UniformType.FloatVec2:
+                    var pair = material.GetVector(uniform.Name, Fallback(uniform.Name));
+                    gl.Uniform2(uniform.Location, pair.X, pair.Y);
+                    break;
                 case UniformType.FloatVec4:
                     Send(uniform.Location, material.GetVector(uniform.Name, Fallback(uniform.Name)));
                     break;
@@ -73,7 +77,8 @@ public sealed unsafe partial class GlRenderer
     /// <summary>What a property reads as when the material does not set it.</summary>
     private static Vector4 Fallback(string name) => name switch
     {
-        "_Color" or "_Tint" => Vector4.One,
+        "_Color" or "_Tint" or "_TintColor" or "_FaceColor" => Vector4.One,
+        "_ClipRect" => new Vector4(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue),
         "_OutlineColor" => DefaultOutline,
         "_BandWidth" => new Vector4(0.05f, 0, 0, 0),
         "_BandOffset" => new Vector4(1000f, 0, 0, 0),

@@ -5,8 +5,8 @@ namespace Zorvex.Desktop;
 /// <summary>
 /// Draws an engine <see cref="DrawList"/> with OpenGL 3.3: mirrors first, then each camera in depth order,
 /// to the window or to its render texture. Per camera: the sky, opaque items with their ink hulls, then blended
-/// items back to front. GPU copies of meshes, textures and programs are kept between frames, so a steady frame
-/// allocates nothing.
+/// items back to front. Screen overlays come last, over every camera. GPU copies of meshes, textures and programs
+/// are kept between frames, so a steady frame allocates nothing.
 /// </summary>
 public sealed partial class GlRenderer : IDisposable
 {
@@ -99,6 +99,7 @@ public sealed partial class GlRenderer : IDisposable
             }
         }
 
+        DrawOverlays(screen, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

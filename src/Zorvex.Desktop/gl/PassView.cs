@@ -26,4 +26,7 @@ internal struct PassView
 
     /// <summary>A texture this pass draws into, so surfaces showing it are left out.</summary>
     public RenderTexture? Target;
+
+    /// <summary>True for the screen-overlay pass: clip-space items, no depth test, drawn over everything.</summary>
+    public bool Overlay;
 }

@@ -9,9 +9,8 @@ internal sealed record ShaderRecipe(string Vertex, string Fragment, string Defin
         ["Cel"] = new("standard.vert", "cel.frag", Lit: true),
         ["Outline"] = new("standard.vert", "outline.frag", "#define OUTLINE\n"),
         ["Unlit"] = new("standard.vert", "unlit.frag"),
-
-        // Glyph atlases hold a distance field in alpha: sharp edges, outline and shadow at any size.
-        ["Text"] = new("standard.vert", "text.frag"),
+        ["UI"] = new("ui.vert", "ui.frag"),
+        ["Text"] = new("ui.vert", "text.frag"),
         ["Additive"] = new("standard.vert", "unlit.frag", "#define ADDITIVE\n"),
         ["Dissolve"] = new("standard.vert", "dissolve.frag", Lit: true),
         ["Mirror"] = new("standard.vert", "mirror.frag"),

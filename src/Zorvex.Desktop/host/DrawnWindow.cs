@@ -2,19 +2,23 @@ namespace Zorvex.Desktop;
 
 /// <summary>
 /// The game window as the frame loop sees it: the OpenGL window, the renderer that draws into it, and the
-/// world's draw list, which the builder fills at the end of every frame.
+/// world's draw list, which the builder fills at the end of every frame. Overlay canvases scale to the drawable
+/// size, reported to the interface every frame so the next frame lays out for the window as it is.
 /// </summary>
 internal sealed class DrawnWindow : IHostWindow
 {
     private readonly GameWindow window;
     private readonly GlRenderer renderer;
     private readonly DrawListBuilder builder;
+    private readonly UiSystem ui;
 
     private DrawnWindow(GameWindow window, World world)
     {
         this.window = window;
         renderer = new GlRenderer(window.Gl);
         builder = DrawListBuilder.Attach(world);
+        ui = UiSystem.For(world);
+        ReportSize();
     }
 
     public uint Id => window.Id;
@@ -53,9 +57,16 @@ internal sealed class DrawnWindow : IHostWindow
 
     public void Present(World world)
     {
-        var (width, height) = window.PixelSize;
+        var (width, height) = ReportSize();
         renderer.Render(builder.List, width, height);
         window.SwapBuffers();
+    }
+
+    private (int Width, int Height) ReportSize()
+    {
+        var (width, height) = window.PixelSize;
+        ui.ScreenSize = new Vector2(width, height);
+        return (width, height);
     }
 
     public void Dispose()

@@ -1,6 +1,7 @@
-// Distance-field glyphs standing in the world: the atlas alpha is 0.5 on the letter's edge, rising inside.
-// Face colour is the vertex colour times _FaceColor; the outline grows outwards by _OutlineWidth field units;
-// the shadow is the outlined shape sampled at an offset. Edges stay one screen pixel soft at any distance.
+// Distance-field glyphs: the atlas alpha is 0.5 on the outline, rising inside. Face colour comes from the
+// vertex (rich-text colours) times _FaceColor; the outline grows outwards by _OutlineWidth field units; the
+// shadow is the outlined shape sampled at an offset, softened by _UnderlaySoftness. Edges stay one screen
+// pixel soft at any size through the field's screen-space derivative.
 uniform sampler2D _MainTex;
 uniform vec4 _FaceColor;
 uniform vec4 _OutlineColor;
@@ -8,10 +9,14 @@ uniform float _OutlineWidth;
 uniform vec4 _UnderlayColor;
 uniform vec2 _UnderlayOffset;   // in texture coordinates, subtracted from the glyph's
 uniform float _UnderlaySoftness;
+uniform vec4 _ClipRect;
+uniform float _Overlay;
 
 in vec3 vWorldPos;
 in vec2 vUv;
 in vec4 vColor;
+in vec2 vCanvasPosition;
+in float vWeight;
 
 out vec4 outColor;
 
@@ -19,7 +24,7 @@ void main()
 {
     float field = texture(_MainTex, vUv).a;
     float soft = max(fwidth(field) * 0.5, 1e-4);
-    float edge = 0.5;
+    float edge = 0.5 - vWeight;
     float outer = edge - _OutlineWidth;
 
     vec4 face = vColor * _FaceColor;
@@ -33,11 +38,19 @@ void main()
     float shadowCover = smoothstep(outer - shadowSoft, outer + shadowSoft, shadowField) * _UnderlayColor.a;
 
     float alpha = fill.a + (shadowCover * (1.0 - fill.a));
+    vec3 rgb = (fill.rgb * fill.a) + (_UnderlayColor.rgb * shadowCover * (1.0 - fill.a));
+    vec2 inside = step(_ClipRect.xy, vCanvasPosition) * step(vCanvasPosition, _ClipRect.zw);
+    alpha *= inside.x * inside.y;
     if (alpha <= 0.002)
     {
         discard;
     }
 
-    vec3 rgb = ((fill.rgb * fill.a) + (_UnderlayColor.rgb * shadowCover * (1.0 - fill.a))) / alpha;
-    outColor = finish(vec4(applyFog(rgb, vWorldPos), alpha));
+    vec4 color = vec4(rgb / alpha, alpha);
+    if (_Overlay < 0.5)
+    {
+        color.rgb = applyFog(color.rgb, vWorldPos);
+    }
+
+    outColor = finish(color);
 }

@@ -71,11 +71,24 @@ internal sealed class Lifecycle
             Inject(component);
         }
 
-        if (!component.Node.ActiveInHierarchy)
+        if (component.Node.ActiveInHierarchy)
         {
-            return;
+            Activate(component);
         }
+    }
 
+    public void OnNodeActivated(Node node)
+    {
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            Activate(components[i]);
+        }
+    }
+
+    /// <summary>Wakes and enables a component on an active node, or holds it for the open batch.</summary>
+    private void Activate(Component component)
+    {
         if (batchDepth > 0)
         {
             batch.Add(component);
@@ -86,26 +99,6 @@ internal sealed class Lifecycle
         if (ShouldRun(component))
         {
             Enable(component);
-        }
-    }
-
-    public void OnNodeActivated(Node node)
-    {
-        var components = node.ComponentList;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var component = components[i];
-            if (batchDepth > 0)
-            {
-                batch.Add(component);
-                continue;
-            }
-
-            Wake(component);
-            if (ShouldRun(component))
-            {
-                Enable(component);
-            }
         }
     }
 

@@ -2,9 +2,10 @@ namespace Zorvex.Engine;
 
 /// <summary>
 /// Draws a skinned mesh bent by bone nodes, with blend-shape weights from 0 to 100. Bone i of the mesh follows
-/// <see cref="Bones"/>[i]; the back end skins on the GPU, up to <see cref="MaxBones"/> bones.
+/// <see cref="Bones"/>[i]; the back end skins on the GPU, up to <see cref="MaxBones"/> bones. Animation clips
+/// drive its shapes by name.
 /// </summary>
-public sealed class SkinnedMeshRenderer : Renderer
+public sealed class SkinnedMeshRenderer : Renderer, IBlendShapeTarget
 {
     public const int MaxBones = 128;
 
@@ -35,6 +36,8 @@ public sealed class SkinnedMeshRenderer : Renderer
     public ReadOnlySpan<float> BlendShapeWeights => weights;
 
     public override Bounds WorldBounds => ComputeBounds();
+
+    public int BlendShapeIndex(string name) => mesh?.BlendShapeIndex(name) ?? -1;
 
     public float GetBlendShapeWeight(int index) => weights[index];
 

@@ -34,13 +34,23 @@ public static class Loft
             }
         }
 
+        // Which way round the quads wind depends on the direction the rings run and the turn of their axes:
+        // a leg lofted downwards or a limb on the other side would otherwise face inwards.
+        var outwards = TubeWindsOutwards(mesh, rings[0].Center, first, columns, segments);
         for (var r = 0; r < rings.Count - 1; r++)
         {
             for (var s = 0; s < segments; s++)
             {
                 var a = first + (r * columns) + s;
                 var b = a + columns;
-                mesh.AddQuad(a, b, b + 1, a + 1);
+                if (outwards)
+                {
+                    mesh.AddQuad(a, b, b + 1, a + 1);
+                }
+                else
+                {
+                    mesh.AddQuad(a, a + 1, b + 1, b);
+                }
             }
         }
 
@@ -88,6 +98,21 @@ public static class Loft
         }
 
         return first;
+    }
+
+    /// <summary>True when the quad order (a, b, b + 1, a + 1) faces away from the first ring's centre.</summary>
+    private static bool TubeWindsOutwards(MeshBuilder mesh, Vector3 centre, int first, int columns, int segments)
+    {
+        var sum = 0f;
+        for (var s = 0; s < segments; s++)
+        {
+            var a = mesh.PositionOf(first + s);
+            var b = mesh.PositionOf(first + columns + s);
+            var c = mesh.PositionOf(first + columns + s + 1);
+            sum += Vector3.Dot(Vector3.Cross(b - a, c - a), a - centre);
+        }
+
+        return sum >= 0f;
     }
 
     private static Vector3[] RingAxes(IReadOnlyList<LoftRing> rings)

@@ -186,13 +186,18 @@ internal sealed class FigureParts
             (0.75f, r * 0.72f * flare, SkinWeights.Single(low)),
             (0.97f, r * 0.5f * flare, SkinWeights.Blend(low, foot, 0.3f)),
         };
+        // The thigh's top rings lean in under the pelvis so the leg does not stand out past the hips.
+        var hipEdge = shape.HipWidth * 0.5f * G * 0.98f;
+        var overhang = MathF.Max(0f, MathF.Abs(hip.X) + profile[0].Radius - hipEdge) * MathF.Sign(hip.X);
         var rings = new List<LoftRing>();
-        foreach (var (t, radius, skin) in profile)
+        for (var i = 0; i < profile.Length; i++)
         {
+            var (t, radius, skin) = profile[i];
             var center = t <= 0.5f
                 ? Vector3.Lerp(hip, knee, t * 2f)
                 : Vector3.Lerp(knee, ankle, (t - 0.5f) * 2f);
-            rings.Add(LoftRing.Horizontal(center, radius, radius * 0.95f, skin));
+            var lean = i switch { 0 => 1f, 1 => 0.5f, _ => 0f };
+            rings.Add(LoftRing.Horizontal(center - new Vector3(overhang * lean, 0, 0), radius, radius * 0.95f, skin));
         }
 
         mesh.Slot = (int)slot;

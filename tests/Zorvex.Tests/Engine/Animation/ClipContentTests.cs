@@ -90,6 +90,21 @@ public sealed class ClipContentTests
     }
 
     [Fact]
+    public void ClipsDriveASkinnedMeshsShapesByName()
+    {
+        using var figure = new Figure();
+        var mesh = new Mesh { Name = "Lid", Positions = new Vector3[1], SubMeshes = new[] { Array.Empty<int>() } };
+        mesh.BlendShapes.Add(new BlendShape("Open", new Vector3[1]));
+        mesh.BlendShapes.Add(new BlendShape("Blink", new[] { Vector3.UnitY }));
+        var skin = figure.Hips.Add(new SkinnedMeshRenderer { Mesh = mesh });
+        PlayOnly(figure, new AnimationClip("blink").BlendShape("Hips", "Blink", FloatCurve.Linear((0f, 0f),
+            (1f, 100f))), "skinned");
+        figure.Step(2);
+        Assert.Equal(25f, skin.GetBlendShapeWeight("Blink"), 3);
+        Assert.Equal(0f, skin.GetBlendShapeWeight("Open"));
+    }
+
+    [Fact]
     public void PropertyCurvesDriveBlendShapesComponentValuesMaterialsAndActiveFlags()
     {
         using var figure = new Figure();

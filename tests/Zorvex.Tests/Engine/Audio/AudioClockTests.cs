@@ -1,3 +1,5 @@
+using Xunit.Abstractions;
+
 namespace Zorvex.Tests.Engine.Audio;
 
 public sealed class AudioClockTests
@@ -7,6 +9,10 @@ public sealed class AudioClockTests
     private const double QueuedSeconds = 0.02;
     private const double SettleSeconds = 1.0;
     private const double RunSeconds = 60.0;
+
+    private readonly ITestOutputHelper output;
+
+    public AudioClockTests(ITestOutputHelper output) => this.output = output;
 
     /// <summary>How each device's callbacks arrive, and how fast its clock runs against the host's.</summary>
     public static TheoryData<string, double> Devices => new()
@@ -68,6 +74,8 @@ public sealed class AudioClockTests
             (rawLow, rawHigh) = (Math.Min(rawLow, raw), Math.Max(rawHigh, raw));
         }
 
+        output.WriteLine($"{device}: clock wandered {(high - low) * 1000:0.000} ms peak to peak, "
+            + $"raw buffer time {(rawHigh - rawLow) * 1000:0.0} ms");
         Assert.True(
             high - low < 0.001,
             $"clock wandered {(high - low) * 1000:0.000} ms, raw {(rawHigh - rawLow) * 1000:0.0} ms");

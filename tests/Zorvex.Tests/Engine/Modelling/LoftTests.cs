@@ -2,27 +2,40 @@ namespace Zorvex.Tests.Engine.Modelling;
 
 public sealed class LoftTests
 {
-    private static Mesh Capsule()
+    private static Mesh Capsule() => Capsule(Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ);
+
+    /// <summary>A tube one metre long from the origin along <paramref name="along"/>, with a head beyond it.</summary>
+    private static Mesh Capsule(Vector3 along, Vector3 side, Vector3 front)
     {
         var mesh = new MeshBuilder();
         var rings = new List<LoftRing>();
         for (var i = 0; i <= 4; i++)
         {
-            var y = i * 0.25f;
             var radius = 0.2f + (0.05f * MathF.Sin(i));
-            rings.Add(LoftRing.Horizontal(new Vector3(0, y, 0), radius, radius * 0.8f, SkinWeights.Blend(0, 1, i / 4f)));
+            rings.Add(new LoftRing(along * (i * 0.25f), side, front, radius, radius * 0.8f,
+                SkinWeights.Blend(0, 1, i / 4f)));
         }
 
         Loft.Add(mesh, rings);
-        Loft.AddEllipsoid(mesh, new Vector3(0, 1.4f, 0), new Vector3(0.15f, 0.2f, 0.15f), Quaternion.Identity,
+        Loft.AddEllipsoid(mesh, along * 1.4f, new Vector3(0.15f, 0.2f, 0.15f), Quaternion.Identity,
             SkinWeights.Single(1));
         return mesh.Build("capsule", new[] { Matrix4x4.Identity, Matrix4x4.Identity });
     }
 
-    [Fact]
-    public void EveryFaceAndVertexNormalPointsAwayFromItsPartsAxis()
+    /// <summary>Upwards like a torso, downwards like a leg, and out to either side like a pair of arms.</summary>
+    public static TheoryData<Vector3, Vector3, Vector3> Directions => new()
     {
-        var mesh = Capsule();
+        { Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ },
+        { -Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ },
+        { -Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ },
+        { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ },
+    };
+
+    [Theory]
+    [MemberData(nameof(Directions))]
+    public void EveryFaceAndVertexNormalPointsAwayFromItsPartsAxis(Vector3 along, Vector3 side, Vector3 front)
+    {
+        var mesh = Capsule(along, side, front);
         var indices = mesh.SubMeshes[0];
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -34,7 +47,8 @@ public sealed class LoftTests
             }
 
             var centre = (a + b + c) / 3f;
-            var axisPoint = centre.Y > 1.15f ? new Vector3(0, 1.4f, 0) : new Vector3(0, Math.Clamp(centre.Y, 0f, 1f), 0);
+            var reach = Vector3.Dot(centre, along);
+            var axisPoint = along * (reach > 1.15f ? 1.4f : Math.Clamp(reach, 0f, 1f));
             Assert.True(Vector3.Dot(face, centre - axisPoint) > 0, $"triangle {i / 3} faces inwards");
         }
 

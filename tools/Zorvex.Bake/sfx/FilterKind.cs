@@ -1,0 +1,9 @@
+namespace Zorvex.Bake;
+
+internal enum FilterKind
+{
+    None,
+    LowPass,
+    HighPass,
+    BandPass,
+}

@@ -1,0 +1,10 @@
+namespace Zorvex.Bake;
+
+internal enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
