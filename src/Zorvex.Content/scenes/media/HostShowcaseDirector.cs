@@ -15,6 +15,10 @@ public sealed class HostShowcaseDirector : Component
     private const float ArcDegrees = 28f;
     private const float ArcSeconds = 10f;
 
+    /// <summary>The viewer steps in to this share of the distance, for her face, once in this many seconds.</summary>
+    private const float CloseShare = 0.55f;
+    private const float DollySeconds = 16f;
+
     /// <summary>The point the viewer looks at: the host's middle, metres above the floor.</summary>
     private static readonly Vector3 LookAt = new(0f, 1.02f, 0f);
 
@@ -42,9 +46,12 @@ public sealed class HostShowcaseDirector : Component
     {
         var phase = (float)(Time.Time * 2.0 * Math.PI / ArcSeconds);
         var turn = Maths.FromEuler(0f, MathF.Sin(phase) * ArcDegrees, 0f);
-        var rest = viewpointRest + new Vector3(0f, MathF.Sin(phase * 0.5f) * 0.1f, 0f);
+        var dolly = (1f - MathF.Cos((float)(Time.Time * 2.0 * Math.PI / DollySeconds))) * 0.5f;
+        var near = Maths.Lerp(1f, CloseShare, dolly);
+        var rest = new Vector3(0f, viewpointRest.Y + (dolly * 0.2f), viewpointRest.Z * near);
+        var look = LookAt + new Vector3(0f, dolly * 0.45f, 0f);
         viewpoint.LocalPosition = Vector3.Transform(rest, turn);
-        viewpoint.LocalRotation = Maths.LookRotation(LookAt - viewpoint.LocalPosition, Vector3.UnitY);
+        viewpoint.LocalRotation = Maths.LookRotation(look - viewpoint.LocalPosition, Vector3.UnitY);
     }
 
     private IEnumerator<Wait> Show()
