@@ -8,6 +8,7 @@ internal static class SceneCatalog
     {
         EngineTestScene.Register(world.Scenes);
         Zorvex.Content.CoreScenes.Register(world);
+        Zorvex.Content.DeviceCheckScene.Register(world);
         Zorvex.Content.MediaScenes.Register(world);
     }
 

@@ -14,10 +14,16 @@ public sealed class SaveStore
 {
     public const string DamagedSuffix = ".damaged";
 
+    /// <summary>The start of the error logged when the file cannot be understood; the reason follows.</summary>
+    public const string WrongFormatMessage = "SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : ";
+
     private readonly SaveModel model = new();
     private readonly string codeword;
     private string folder;
     private bool loaded;
+
+    // A damaged file that could not be moved aside is the only copy of the player's progress: never write over it.
+    private bool damagedFileInPlace;
 
     /// <param name="codeword">ASCII text; "" writes plain JSON. A file reads back only with its own codeword.</param>
     public SaveStore(string folder, string fileName, string codeword)
@@ -104,6 +110,7 @@ public sealed class SaveStore
     public PrefsResult Load()
     {
         loaded = true;
+        damagedFileInPlace = false;
         model.Clear();
         var path = FilePath;
         if (!File.Exists(path))
@@ -121,9 +128,10 @@ public sealed class SaveStore
         {
             model.Clear();
             var aside = MoveAside(path);
-            LastError = $"save file {path} in wrong format ({exception.Message}); kept as {aside}, starting afresh";
-            Log.Error(LastError);
-            var error = LastError;
+            damagedFileInPlace = aside is null;
+            var error = $"{WrongFormatMessage}{path}: {exception.Message}; "
+                + (aside is null ? "it could not be moved aside and is left as it is" : "kept as " + aside);
+            Log.Error(error);
             return Save() == PrefsResult.Ok ? Finish(PrefsResult.Damaged, error) : PrefsResult.WriteFailed;
         }
     }
@@ -134,6 +142,11 @@ public sealed class SaveStore
         var path = FilePath;
         try
         {
+            if (damagedFileInPlace)
+            {
+                throw new IOException("the damaged save file could not be moved aside");
+            }
+
             Directory.CreateDirectory(folder);
             var text = Scrambler.Apply(SaveFileFormat.Write(Model), codeword);
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(text));
@@ -196,8 +209,8 @@ public sealed class SaveStore
     }
 
     /// <summary>Renames a damaged file to the first free "name.damaged", "name.damaged-2" ...: nothing is lost.
-    /// </summary>
-    private static string MoveAside(string path)
+    /// Null when it cannot be moved.</summary>
+    private static string? MoveAside(string path)
     {
         var aside = path + DamagedSuffix;
         for (var n = 2; File.Exists(aside); n++)
@@ -212,7 +225,8 @@ public sealed class SaveStore
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return $"(nowhere: {exception.Message})";
+            Log.Error($"cannot move the damaged save file {path} aside: {exception.Message}");
+            return null;
         }
     }
 }

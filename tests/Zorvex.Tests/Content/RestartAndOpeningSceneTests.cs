@@ -16,7 +16,9 @@ public sealed class RestartAndOpeningSceneTests : IDisposable
     {
         StaticServices.ResetAll();
         world.Container.Install(new StartupInstaller());
-        world.Container.Bind<IAssetBundles>(new CoreBundles());
+        var bundles = new AssetBundles(world) { WaitForWorkers = true };
+        CoreBundles.Register(bundles);
+        world.Container.Bind(bundles);
         CoreScenes.Register(world);
         foreach (var name in new[]
         {

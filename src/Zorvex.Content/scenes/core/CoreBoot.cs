@@ -18,7 +18,7 @@ public static class CoreBoot
         var platform = new StandaloneHeadsetStandIn(dataDirectory);
         CloudStorageManager.Platform = platform;
         Config.SystemLanguage = systemLanguage;
-        launch.ApplyTo(PlayerPreferenceFile.Load(dataDirectory));
+        launch.ApplyTo(MachinePreferenceFile.Load(dataDirectory));
         CoreScenes.Register(world, settings);
         world.Scenes.Load(firstScene);
         return platform;

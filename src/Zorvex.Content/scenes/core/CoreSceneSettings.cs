@@ -12,5 +12,9 @@ public sealed record CoreSceneSettings
 
     public SaveFileSettings SaveFile { get; init; } = new(SaveFileName, SaveCodeword);
 
-    public Func<IAssetBundles> Bundles { get; init; } = static () => new CoreBundles();
+    /// <summary>Complete every asset load a frame after it was asked, as headless play needs.</summary>
+    public bool WaitForLoads { get; init; }
+
+    /// <summary>Fills the world's asset loader with the bundles.</summary>
+    public Action<AssetBundles> RegisterBundles { get; init; } = CoreBundles.Register;
 }

@@ -1,50 +1,49 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// The launch screen's loading dial: it turns while the game loads; on "LoopEnd" it spins up and shrinks away,
-/// then stays in its "End" state.
+/// The launch screen's loading dial as an animator: "Loop" turns it while the game loads; trigger "LoopEnd" takes
+/// it through "Exit", where it spins up and shrinks away, to "End", where it stays hidden.
 /// </summary>
-public sealed class LaunchIndicator : Component, IStateAnimator
+public static class LaunchIndicator
 {
     private const string LoopState = "Loop";
+    private const string ExitState = "Exit";
 
-    /// <summary>Degrees per second while looping.</summary>
-    private const float LoopSpeed = 180f;
+    /// <summary>Seconds for one turn of the dial while looping.</summary>
+    private const float TurnSeconds = 2f;
 
-    /// <summary>Seconds the exit takes.</summary>
+    /// <summary>Seconds the exit takes, and the quarter turns it spins through meanwhile.</summary>
     private const float ExitSeconds = 0.4f;
+    private const int ExitQuarterTurns = 3;
 
-    private const float ExitSpinBoost = 3f;
+    /// <summary>Seconds of blending from the loop into the exit.</summary>
+    private const float ExitBlendSeconds = 0.1f;
 
-    private string state = LoopState;
-    private float exitElapsed = -1f;
-
-    public void SetTrigger(string trigger)
+    public static AnimatorController CreateController()
     {
-        if (trigger == LaunchLoadingSceneContorller.LoopEndTrigger && exitElapsed < 0)
-        {
-            exitElapsed = 0f;
-        }
+        var controller = new AnimatorController("LaunchIndicator")
+            .AddParameter(LaunchLoadingSceneContorller.LoopEndTrigger, AnimatorParameterType.Trigger);
+        var layer = controller.AddLayer("Base Layer");
+        var loop = layer.AddState(LoopState, Turn(LoopState, TurnSeconds, quarterTurns: 4, loop: true));
+        var exit = layer.AddState(ExitState, Turn(ExitState, ExitSeconds, ExitQuarterTurns, loop: false)
+            .Scale("", Vector3Curve.Eased(Ease.QuadIn, (0f, Vector3.One), (ExitSeconds, Vector3.Zero))));
+        var end = layer.AddState(LaunchLoadingSceneContorller.EndState, new AnimationClip("Hidden")
+            .Scale("", Vector3Curve.Constant(Vector3.Zero)));
+        loop.AddTransition(exit).When(LaunchLoadingSceneContorller.LoopEndTrigger, ConditionMode.If)
+            .Blend(ExitBlendSeconds, fixedDuration: true);
+        exit.AddTransition(end).AfterExitTime(1f).Blend(0f);
+        return controller;
     }
 
-    public bool IsInState(int layer, string stateName) => layer == 0 && state == stateName;
-
-    protected override void Update()
+    /// <summary>Clockwise quarter turns about the view axis, keyed each quarter so none is taken the short way.</summary>
+    private static AnimationClip Turn(string name, float seconds, int quarterTurns, bool loop)
     {
-        var delta = Time.UnscaledDeltaTime;
-        var speed = LoopSpeed;
-        if (exitElapsed >= 0)
+        var keys = new (float Time, Vector3 Degrees)[quarterTurns + 1];
+        for (var i = 0; i <= quarterTurns; i++)
         {
-            exitElapsed += delta;
-            var t = Math.Clamp(exitElapsed / ExitSeconds, 0f, 1f);
-            speed *= 1f + (ExitSpinBoost * t);
-            Node.LocalScale = Vector3.One * (1f - (t * t));
-            if (t >= 1f)
-            {
-                state = LaunchLoadingSceneContorller.EndState;
-            }
+            keys[i] = (seconds * i / quarterTurns, new Vector3(0, 0, -90f * i));
         }
 
-        Node.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -speed * delta * Maths.Deg2Rad);
+        return new AnimationClip(name) { Loop = loop }.Rotation("", RotationCurve.Euler(Ease.Linear, keys));
     }
 }

@@ -16,10 +16,14 @@ public static class LaunchLoadingScene
         indicator.LocalPosition = new Vector3(0, CameraRigs.EyeHeight, DialDistance);
         indicator.Add(new MeshRenderer
         {
-            Mesh = CoreShapes.Dial(bars: 12, radius: 0.18f, barLength: 0.1f, barWidth: 0.035f),
+            Mesh = LoadingDialMesh.Create(bars: 12, radius: 0.18f, barLength: 0.1f, barWidth: 0.035f),
             Material = CoreMaterials.Unlit("LoadingDial", CoreMaterials.Amber),
         });
-        indicator.Add(new LaunchIndicator());
+        indicator.Add(new Animator
+        {
+            Controller = LaunchIndicator.CreateController(),
+            UpdateMode = AnimatorUpdateMode.Unscaled,
+        });
 
         scene.CreateRoot("LaunchLoading").Add(new LaunchLoadingSceneContorller
         {

@@ -8,7 +8,11 @@ public static class StartupScene
         scene.World.Container.Install(new StartupInstaller());
         scene.Container.Install(CoreAssetTable.CreateInstaller());
         scene.Container.Bind(settings.SaveFile);
-        scene.World.Container.Bind(settings.Bundles());
+        // Headless runs hand each load over a fixed frame after it was asked, so one seed gives one run.
+        var headless = settings.WaitForLoads || scene.World.Container.TryResolve<Application>()?.IsHeadless == true;
+        var bundles = new AssetBundles(scene.World) { WaitForWorkers = headless };
+        settings.RegisterBundles(bundles);
+        scene.World.Container.Bind(bundles);
 
         var root = scene.CreateRoot("Startup");
         root.Add(new SceneLoader());

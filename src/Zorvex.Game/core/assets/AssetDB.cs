@@ -12,9 +12,8 @@ public sealed partial class AssetDB : Component
     private const int WholeBundleCapacity = 128;
 
     private static AssetDB? inst;
-    private static bool isManagerInitialized;
 
-    [Inject] private IAssetBundles bundles = null!;
+    [Inject] private AssetBundles bundles = null!;
     [Inject] private AssetDBInstaller.AssetTable table = null!;
 
     private readonly List<AssetId> requestScratch = new();
@@ -29,7 +28,6 @@ public sealed partial class AssetDB : Component
         StaticServices.Register(static () =>
         {
             inst = null;
-            isManagerInitialized = false;
         });
     }
 
@@ -73,7 +71,7 @@ public sealed partial class AssetDB : Component
             return;
         }
 
-        bundles.UnloadBundle(table.assetBundleData[(int)type]);
+        bundles.Unload(table.assetBundleData[(int)type]);
         foreach (var (id, info) in assetInfoDic)
         {
             if (table.assetData.TryGetValue(id, out var data) && data.bundleType == type)
@@ -95,10 +93,7 @@ public sealed partial class AssetDB : Component
     public void ResetLanguageVariants()
     {
         var language = Config.Data?.languageConfig ?? default;
-        bundles.SetActiveVariants(new[]
-        {
-            language.voice.ToString(), "textmesh_" + language.text, "text_" + language.text,
-        });
+        bundles.SetVariants(language.voice.ToString(), "textmesh_" + language.text, "text_" + language.text);
     }
 
     protected override void Awake()
@@ -143,12 +138,6 @@ public sealed partial class AssetDB : Component
     {
         yield return Wait.Until(static () => Config.Data is not null);
         ResetLanguageVariants();
-        if (!isManagerInitialized)
-        {
-            yield return Wait.For(bundles.Initialize());
-            isManagerInitialized = true;
-        }
-
         BeginSingleLoad(AssetId.Shader_Temp);
         state = State.LoadingShader;
     }

@@ -17,7 +17,7 @@ public sealed partial class AssetDB
         if (target is null)
         {
             target = new Dictionary<string, object>(WholeBundleCapacity);
-            if (!bundles.IsBundleLoaded(bundleName))
+            if (!bundles.IsLoaded(bundleName))
             {
                 Log.Error($"bundle {bundleName} is not there; going on without it");
                 EnterAfterWholeBundle(next);
@@ -77,7 +77,7 @@ public sealed partial class AssetDB
         }
 
         var bundleName = table.assetBundleData[(int)data.bundleType];
-        var request = bundles.LoadAssetAsync(bundleName, data.assetName);
+        var request = bundles.LoadAsync<object>(bundleName, data.assetName);
         yield return Wait.For(request);
         info.loadState = LoadState.Loaded;
         info.assetObject = request.Asset;
@@ -90,9 +90,9 @@ public sealed partial class AssetDB
     private IEnumerator<Wait> LoadWholeBundle(string bundleName, Dictionary<string, object> target)
     {
         loadASync = true;
-        foreach (var name in bundles.GetAssetNames(bundleName))
+        foreach (var name in bundles.GetAllNames(bundleName))
         {
-            var request = bundles.LoadAssetAsync(bundleName, name);
+            var request = bundles.LoadAsync<object>(bundleName, name);
             yield return Wait.For(request);
             if (request.Asset is not null)
             {

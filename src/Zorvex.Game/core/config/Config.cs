@@ -16,7 +16,7 @@ public static partial class Config
         {
             confData = null;
             loaded = false;
-            Preferences = PlayerPreferences.Empty;
+            Preferences = new MachinePrefs("");
             StartPlayMode = PlayMode.Production;
             SystemLanguage = "en";
         });
@@ -27,8 +27,9 @@ public static partial class Config
 
     /// <summary>
     /// The machine's three preference keys; the host fills them from the preference file and its options.
+    /// Never saved: launch options hold for one run.
     /// </summary>
-    public static IPlayerPreferences Preferences { get; set; } = PlayerPreferences.Empty;
+    public static MachinePrefs Preferences { get; set; } = new("");
 
     /// <summary>The play mode that a load begins with; an operator's launch option may change it.</summary>
     public static PlayMode StartPlayMode { get; set; } = PlayMode.Production;

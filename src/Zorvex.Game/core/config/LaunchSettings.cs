@@ -58,9 +58,24 @@ public sealed record LaunchSettings
     }
 
     /// <summary>Applies the play mode to start-up and lays the preference overrides over the file's values.</summary>
-    public void ApplyTo(PlayerPreferences fromFile)
+    public void ApplyTo(MachinePrefs fromFile)
     {
-        Config.Preferences = fromFile.With(this);
+        if (ClientId is { } clientId)
+        {
+            fromFile.SetInt(PreferenceKeys.ClientId, clientId);
+        }
+
+        if (ServerAddress is { } server)
+        {
+            fromFile.SetString(PreferenceKeys.ServerAddress, server);
+        }
+
+        if (TrackingType is { } tracking)
+        {
+            fromFile.SetInt(PreferenceKeys.TrackingType, (int)tracking);
+        }
+
+        Config.Preferences = fromFile;
         Config.StartPlayMode = PlayMode ?? Config.PlayMode.Production;
     }
 

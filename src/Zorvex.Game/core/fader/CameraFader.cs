@@ -3,13 +3,17 @@ namespace Zorvex;
 /// <summary>
 /// The full-view fade behind every scene change: a covering quad just in front of the main camera whose colour
 /// follows authored fade clips, on unscaled time so that fades run while the game is paused. A fade-out leaves
-/// the screen covered until the next fade-in.
+/// the screen covered until the next fade-in. The clips' player never advances by itself: the fader sets its
+/// time and samples it, so that a fade's length is the fader's duration, not the clip's.
 /// </summary>
 public sealed partial class CameraFader : Component
 {
     public const string MainCameraTag = "MainCamera";
     public const string blackToWhiteAnim = "BlackToWhite";
     public const string whiteFadeInAnim = "WhiteFadeIn";
+
+    /// <summary>The material colour the fade clips animate.</summary>
+    public const string ColorProperty = "_Color";
 
     /// <summary>The quad sits this many near-plane distances in front of the camera.</summary>
     private const float NearPlaneMultiple = 1.1f;
@@ -27,8 +31,8 @@ public sealed partial class CameraFader : Component
 
     public string priorityCameraName = "";
 
-    /// <summary>The fade clips by name.</summary>
-    public required IReadOnlyDictionary<string, FadeClip> clips;
+    /// <summary>Plays the fade clips by name onto the covering quad's "_Color".</summary>
+    public required ClipPlayer clipPlayer;
 
     public Action? onFadeInEnded;
     public Action? onFadeOutEnded;

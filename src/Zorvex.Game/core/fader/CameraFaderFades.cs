@@ -65,13 +65,13 @@ public sealed partial class CameraFader
             return;
         }
 
-        fadeRenderer!.Material?.SetColor("_Color", currentColor);
-        zwriteSpriteRenderer?.Material?.SetColor("_Color", currentColor);
+        fadeRenderer!.Material?.SetColor(ColorProperty, currentColor);
+        zwriteSpriteRenderer?.Material?.SetColor(ColorProperty, currentColor);
     }
 
     private IEnumerator<Wait> FadeInRoutine(string clipName)
     {
-        var clip = Clip(clipName);
+        var known = HasClip(clipName);
         state = State.FadeIn;
         SetCovering(true);
         SetDepthWriter(false);
@@ -80,35 +80,35 @@ public sealed partial class CameraFader
         while (elapsedTime < duration)
         {
             elapsedTime += Time.UnscaledDeltaTime;
-            currentColor = clip?.Sample(elapsedTime / duration) ?? currentColor;
+            SampleClip(known, clipName, elapsedTime / duration);
             yield return Wait.Frame;
         }
 
-        currentColor = clip?.Sample(1f) ?? currentColor;
+        SampleClip(known, clipName, 1f);
         SetCovering(false);
         EndFadeIn();
     }
 
     private IEnumerator<Wait> FadeOutRoutine(string clipName)
     {
-        var clip = Clip(clipName);
+        var known = HasClip(clipName);
         state = State.FadeOut;
         SetCovering(true);
         var normalizedTime = 0f;
         while (normalizedTime < 1f)
         {
             normalizedTime += Time.UnscaledDeltaTime / duration;
-            currentColor = clip?.Sample(normalizedTime) ?? currentColor;
+            SampleClip(known, clipName, normalizedTime);
             yield return Wait.Frame;
         }
 
-        currentColor = clip?.Sample(1f) ?? currentColor;
+        SampleClip(known, clipName, 1f);
         EndFadeOut();
     }
 
     private IEnumerator<Wait> ChangeColorRoutine()
     {
-        var clip = Clip(blackToWhiteAnim);
+        var known = HasClip(blackToWhiteAnim);
         state = State.ChangeColor;
         SetCovering(true);
         SetDepthWriter(false);
@@ -117,11 +117,11 @@ public sealed partial class CameraFader
         while (normalizedTime < 1f)
         {
             normalizedTime += Time.UnscaledDeltaTime;
-            currentColor = clip?.Sample(normalizedTime) ?? currentColor;
+            SampleClip(known, blackToWhiteAnim, normalizedTime);
             yield return Wait.Frame;
         }
 
-        currentColor = clip?.Sample(1f) ?? currentColor;
+        SampleClip(known, blackToWhiteAnim, 1f);
         state = State.None;
     }
 
@@ -149,15 +149,31 @@ public sealed partial class CameraFader
         }
     }
 
-    private FadeClip? Clip(string name)
+    private bool HasClip(string name)
     {
-        if (clips.TryGetValue(name, out var clip))
+        if (clipPlayer.Clips.ContainsKey(name))
         {
-            return clip;
+            return true;
         }
 
         Log.Once(LogLevel.Error, "fade-clip:" + name, $"fade clip {name} is not authored on {Node.Name}");
-        return null;
+        return false;
+    }
+
+    /// <summary>Poses the clip at a normalised time (clamped to its end) and reads back the colour it gave.</summary>
+    private void SampleClip(bool known, string name, float normalizedTime)
+    {
+        if (!known)
+        {
+            return;
+        }
+
+        clipPlayer.Play(name, Math.Min(normalizedTime, 1f));
+        clipPlayer.Sample();
+        if (fadeRenderer.IsAlive() && fadeRenderer.Material is { } material)
+        {
+            currentColor = material.GetColor(ColorProperty, currentColor);
+        }
     }
 
     private void AttachToMainCamera()

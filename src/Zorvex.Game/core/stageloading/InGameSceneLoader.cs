@@ -20,7 +20,7 @@ public sealed partial class InGameSceneLoader : Component
 
     [Inject] private BattleSettings battleSettings = null!;
     [Inject] private SignalBus signals = null!;
-    [Inject] private IAssetBundles bundles = null!;
+    [Inject] private AssetBundles bundles = null!;
     [Inject(Optional = true)] private RenderSettingsInstaller.Table? renderSettings = null;
 
     private readonly SequenceSignals.LoadingGameSceneStart loadingStart = new();

@@ -22,7 +22,7 @@ public static class ReportSceneAssetBundleLoader
     public static string BundleNameOf(string sceneName) => BundlePrefix + sceneName.ToLowerInvariant();
 
     /// <summary>The load to wait for, or nothing when the scene is listed already or has no bundle.</summary>
-    public static IWaitable? Load(IAssetBundles bundles, string sceneName)
+    public static IWaitable? Load(AssetBundles bundles, string sceneName)
     {
         if (loadedSceneNames.Contains(sceneName))
         {
@@ -31,11 +31,11 @@ public static class ReportSceneAssetBundleLoader
 
         loadedSceneNames.Add(sceneName);
         return sceneName.Contains(ReportMarker, StringComparison.Ordinal)
-            ? bundles.LoadAssetAsync(BundleNameOf(sceneName), sceneName)
+            ? bundles.LoadAsync<object>(BundleNameOf(sceneName), sceneName)
             : null;
     }
 
-    public static void Unload(IAssetBundles bundles, string sceneName)
+    public static void Unload(AssetBundles bundles, string sceneName)
     {
         if (!loadedSceneNames.Remove(sceneName))
         {
@@ -44,7 +44,7 @@ public static class ReportSceneAssetBundleLoader
 
         if (sceneName.Contains(ReportMarker, StringComparison.Ordinal))
         {
-            bundles.UnloadBundle(BundleNameOf(sceneName));
+            bundles.Unload(BundleNameOf(sceneName));
         }
     }
 }

@@ -13,6 +13,13 @@ public sealed class CommonTreeSceneController : Component
     private IEnumerator<Wait> Run()
     {
         var name = isEnableHealthAndSecurityScreen ? SceneAlias.HEALTH_AND_SECURITY : titleSceneName;
+        if (!World.Scenes.IsKnown(name))
+        {
+            // The screens after start-up are built separately; until they are, the road ends here.
+            Log.Info($"start-up is done; {name} is not in this build, so the game stays here");
+            yield break;
+        }
+
         SceneLoader.LoadSceneAsync(name);
         yield return Wait.While(SceneLoader.IsLoading);
     }

@@ -38,10 +38,10 @@ public sealed class LaunchLoadingSceneContorller : Component
     {
         if (indicator.IsAlive())
         {
-            if (indicator.GetComponent<IStateAnimator>() is { } animator)
+            if (indicator.GetComponent<Animator>() is { } animator)
             {
                 animator.SetTrigger(LoopEndTrigger);
-                yield return Wait.Until(() => animator.IsInState(0, EndState));
+                yield return Wait.Until(() => animator.GetCurrentStateInfo(0).IsName(EndState));
             }
 
             Destroy(indicator);

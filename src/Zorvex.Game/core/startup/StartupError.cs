@@ -9,7 +9,7 @@ public sealed class StartupError : Component
     private static int currentCode;
     private static bool sceneRequested;
 
-    public ITextField? errorTextField;
+    public WorldText? errorTextField;
 
     /// <summary>{0} headset type, {1} error code, {2} version.</summary>
     public string textFmt = "{1}";
@@ -62,6 +62,9 @@ public sealed class StartupError : Component
         errorTextField.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, textFmt,
             headsetType, currentCode, ApplicationVersion);
         textCode = currentCode;
+
+        // The log carries the message where no window shows it.
+        Log.Info("start-up error screen: " + errorTextField.Text.Replace('\n', ' '));
     }
 
     private static string ApplicationVersion =>

@@ -87,8 +87,7 @@ public sealed class StartupSceneController : Component
     /// <summary>In this order: the configuration copies the languages out of the loaded settings.</summary>
     private void LoadSavedDataAndConfig()
     {
-        var path = Path.Combine(CloudStorageManager.storagePath, saveFile.FileName);
-        StorageCore.Open(new ScrambledPreferenceFile(path, saveFile.Codeword));
+        StorageCore.Open(new SaveStore(CloudStorageManager.storagePath, saveFile.FileName, saveFile.Codeword));
         Storage.LocalNow = () => World.Now;
         Storage.Load();
         Config.LoadConfig(force: true);

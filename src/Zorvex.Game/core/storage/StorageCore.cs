@@ -6,7 +6,7 @@ namespace Zorvex;
 /// </summary>
 public static class StorageCore
 {
-    private static IPreferenceStore? store;
+    private static SaveStore? store;
 
     static StorageCore()
     {
@@ -20,23 +20,23 @@ public static class StorageCore
     /// <summary>Raised each time the open store fails to write the save file.</summary>
     public static event Action? CriticalError;
 
-    public static IPreferenceStore? Store => store;
+    public static SaveStore? Store => store;
 
     /// <summary>
     /// Points the wrapper at a store; its write errors are passed on through <see cref="CriticalError"/>.
     /// </summary>
-    public static void Open(IPreferenceStore preferenceStore)
+    public static void Open(SaveStore preferenceStore)
     {
         Close();
         store = preferenceStore;
-        store.CriticalError += RaiseCriticalError;
+        store.WriteFailed += RaiseCriticalError;
     }
 
     public static void Close()
     {
         if (store is not null)
         {
-            store.CriticalError -= RaiseCriticalError;
+            store.WriteFailed -= RaiseCriticalError;
             store = null;
         }
     }
@@ -68,9 +68,9 @@ public static class StorageCore
     {
     }
 
-    private static void RaiseCriticalError() => CriticalError?.Invoke();
+    private static void RaiseCriticalError(string reason) => CriticalError?.Invoke();
 
-    private static IPreferenceStore? Required()
+    private static SaveStore? Required()
     {
         if (store is null)
         {

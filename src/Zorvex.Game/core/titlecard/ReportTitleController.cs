@@ -13,7 +13,7 @@ public sealed partial class ReportTitleController : Component
     public const float ExitSec = 0.3f;
 
     [Inject] private SignalBus signals = null!;
-    [Inject(Optional = true)] private IStageClips? inGameAudio = null;
+    [Inject(Optional = true)] private StageAudioClips? inGameAudio = null;
 
     public LocalizedObject[] localizedObjects = Array.Empty<LocalizedObject>();
     public Node? fallbackTitleObject;
@@ -29,8 +29,8 @@ public sealed partial class ReportTitleController : Component
     public string voiceAudioName = "";
 
     private Node? titleObject;
-    private IClipAnimator? titleObjectAnim;
-    private IVoicePlayer? voice;
+    private Animator? titleObjectAnim;
+    private AudioSource? voice;
     private Node? flashEffect;
     private Node? disappearEffect;
     private bool pauseFlag;
@@ -70,7 +70,7 @@ public sealed partial class ReportTitleController : Component
             }
         }
 
-        titleObjectAnim = titleObject?.GetComponent<IClipAnimator>();
+        titleObjectAnim = titleObject?.GetComponent<Animator>();
         if (flashEffectTemplate is not null && titleObject?.Find(flashEffRootPath) is { } effectRoot)
         {
             flashEffect = World.Spawn(flashEffectTemplate, effectRoot);
@@ -84,7 +84,7 @@ public sealed partial class ReportTitleController : Component
 
     protected override void Start()
     {
-        voice = audioSource?.GetComponent<IVoicePlayer>();
+        voice = audioSource?.GetComponent<AudioSource>();
         if (voice is not null && inGameAudio?.GetClip(voiceAudioName) is { } clip)
         {
             voice.Clip = clip;

@@ -19,12 +19,12 @@ public sealed partial class ReportTitleController
                 }
 
                 break;
-            case State.Ready when (titleObjectAnim?.NormalizedTime(0) ?? 1f) > 0f:
+            case State.Ready when TitleAnimationTime > 0f:
                 state = State.Playing;
                 break;
             case State.Playing:
                 elapsedTime += Time.DeltaTime;
-                if ((titleObjectAnim?.NormalizedTime(0) ?? 1f) >= 1f && voice?.IsPlaying != true
+                if (TitleAnimationTime >= 1f && voice?.IsPlaying != true
                     && elapsedTime >= minimumPlayingWaitTime)
                 {
                     state = State.MonitorExit;
@@ -36,6 +36,9 @@ public sealed partial class ReportTitleController
                 break;
         }
     }
+
+    /// <summary>Plays of the title's current animation state; 1 when it has none.</summary>
+    private float TitleAnimationTime => titleObjectAnim.IsAlive() ? titleObjectAnim.GetCurrentStateInfo(0).NormalizedTime : 1f;
 
     private void Show()
     {
@@ -74,9 +77,9 @@ public sealed partial class ReportTitleController
     {
         if (effect.IsAlive())
         {
-            foreach (var playable in effect.GetComponentsInChildren<IPlayableEffect>())
+            foreach (var particles in effect.GetComponentsInChildren<ParticleSystem>())
             {
-                playable.Play();
+                particles.Play();
             }
         }
     }

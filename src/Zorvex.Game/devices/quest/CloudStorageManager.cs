@@ -80,7 +80,7 @@ public static class CloudStorageManager
     {
         if (IsReady())
         {
-            AtomicFile.WriteAllBytes(storagePath + "/" + fileName, System.Text.Encoding.UTF8.GetBytes(text));
+            AtomicFile.Write(Path.Combine(storagePath, fileName), System.Text.Encoding.UTF8.GetBytes(text));
         }
     }
 

@@ -5,8 +5,9 @@ namespace Zorvex.Tests.Desktop.Fixtures;
 
 /// <summary>
 /// The engine's proof scene: a lit, cel-shaded, skinned dancer from the cast kit grooving and blinking on a
-/// small stage, golden sparkles at one side and smoke at the other, a sign in the world and an on-screen
-/// caption in Latin, Japanese and Chinese. It only lives in the tests.
+/// small stage with a ribbon trailing from one hand, golden sparkles at one side and smoke at the other, a sign
+/// and an "on air" canvas in the world, and an on-screen caption in Latin, Japanese and Chinese. It only lives
+/// in the tests.
 /// </summary>
 internal sealed class EngineFixture : IDisposable
 {
@@ -15,6 +16,9 @@ internal sealed class EngineFixture : IDisposable
 
     public static readonly Color Caption = Color.FromHex(0xfff4e0);
     public static readonly Color Band = Color.FromHex(0x141030);
+    public static readonly Color OnAirRed = Color.FromHex(0xe0203a);
+    public static readonly Color TrailHead = Color.FromHex(0x7ff6ff);
+    public static readonly Color SparkTint = Color.FromHex(0xffc46a);
 
     /// <summary>Caption lines: subset and text, in the order they stand on screen.</summary>
     public static readonly (string Font, string Text)[] Lines =
@@ -62,9 +66,15 @@ internal sealed class EngineFixture : IDisposable
 
     public ParticleSystem Smoke { get; private set; } = null!;
 
+    /// <summary>A ribbon streaming from the dancer's right hand.</summary>
+    public TrailRenderer Trail { get; private set; } = null!;
+
     public WorldText Sign { get; private set; } = null!;
 
     public Label[] Captions { get; private set; } = Array.Empty<Label>();
+
+    /// <summary>A canvas in the world: a lit "on air" panel on the backdrop.</summary>
+    public Canvas OnAir { get; private set; } = null!;
 
     /// <summary>The window pixel, from the top left, where a world point lands in the camera.</summary>
     public (int X, int Y) ToPixel(Vector3 world)
@@ -115,6 +125,7 @@ internal sealed class EngineFixture : IDisposable
         AddDancer(scene);
         AddEffects();
         AddSign(scene);
+        AddOnAirPanel(scene);
         AddCaptions(scene);
     }
 
@@ -149,6 +160,17 @@ internal sealed class EngineFixture : IDisposable
         var materials = Enum.GetValues<FigureSlot>().Select(slot => SlotMaterial(costume, slot)).ToArray();
         Body = Figure.Add(new SkinnedMeshRenderer { Mesh = build.Mesh, Bones = bones, Materials = materials });
         Figure.Add(new Animator { Controller = FixtureDance.Controller(Figure) });
+        var hand = FixtureBones.Find(Figure, "RightHand").AddChild("Trail");
+        Trail = hand.Add(new TrailRenderer
+        {
+            Material = ParticleMaterials.Additive(),
+            Lifetime = 0.7f,
+            MinVertexDistance = 0.03f,
+            StartWidth = 0.07f,
+            EndWidth = 0.01f,
+            StartColor = TrailHead,
+            EndColor = Magenta.WithAlpha(0f),
+        });
     }
 
     private static Material SlotMaterial(Costume costume, FigureSlot slot)
@@ -168,6 +190,9 @@ internal sealed class EngineFixture : IDisposable
         Sparkles = ParticleEffects.SparkleBurst(World, new Vector3(-0.95f, 1.35f, 0.3f));
         Sparkles.Loop = true;
         Sparkles.RateOverTime = 50f;
+
+        // Warmed through the material's tint, so the sparks stay golden over the blue night.
+        Sparkles.Node.GetComponent<ParticleRenderer>()!.Material!.SetColor(ParticleMaterials.TintColor, SparkTint);
         Smoke = ParticleEffects.SmokePuff(World, new Vector3(1.0f, 0.1f, 0.2f));
         Smoke.Loop = true;
         Smoke.RateOverTime = 14f;
@@ -190,6 +215,33 @@ internal sealed class EngineFixture : IDisposable
             BoxSize = new Vector2(900f, 140f),
             Pivot = new Vector2(0.5f, 0.5f),
         });
+    }
+
+    private void AddOnAirPanel(Scene scene)
+    {
+        var node = scene.CreateRoot("OnAir");
+        node.LocalPosition = new Vector3(-2.9f, 2.75f, -2.4f);
+        node.LocalScale = new Vector3(0.004f);
+        node.LocalEulerAngles = new Vector3(0, 180f, 0);
+        node.Add(new RectTransform { SizeDelta = new Vector2(260f, 96f) });
+        OnAir = node.Add(new Canvas { Mode = CanvasMode.World });
+        var plate = node.AddChild("Plate");
+        plate.Add(new RectTransform()).Stretch();
+        plate.Add(new Image { Color = OnAirRed, CornerRadius = 20f });
+        var text = node.AddChild("Text");
+        text.Add(new RectTransform()).Stretch(8f);
+        text.Add(new Label
+        {
+            Color = Caption,
+            Settings = new TextSettings
+            {
+                Size = 52f,
+                Align = TextAlign.Center,
+                VerticalAlign = TextVerticalAlign.Middle,
+                Bold = true,
+                Wrap = false,
+            },
+        }).SetText("ON AIR");
     }
 
     private void AddCaptions(Scene scene)

@@ -96,6 +96,11 @@ public sealed class EngineFixtureWindowTests
         var above = scene.Smoke.Node.Position + new Vector3(0, 0.6f, 0);
         var smoke = picture.Count(scene.ToPixel(above), 60, c => c.R > 0.22f && MathF.Abs(c.R - c.B) < 0.1f);
         Assert.True(smoke > 200, $"{smoke} grey pixels above the smoke's source");
+
+        // The trail is a vertex-coloured ribbon: cyan, brightest near the hand it leaves.
+        var trail = picture.Count(scene.ToPixel(scene.Trail.Node.Position), 60,
+            c => c.B > 0.7f && c.G > 0.6f && c.R < c.G * 0.8f);
+        Assert.True(trail > 40, $"{trail} cyan pixels along the hand's trail");
     }
 
     private static void AssertText(EngineFixture scene, Picture picture)
@@ -111,5 +116,11 @@ public sealed class EngineFixtureWindowTests
         var sign = picture.Count(scene.ToPixel(scene.Sign.Node.Position), 250, 40,
             c => c.R > 0.85f && c.G > 0.85f && c.B > 0.85f);
         Assert.True(sign > 150, $"{sign} white pixels on the sign");
+
+        // The world canvas: a red plate with light letters, both seen through the camera.
+        var panel = scene.ToPixel(scene.OnAir.Node.Position);
+        var plate = picture.Count(panel, 40, 15, c => c.R > 0.6f && c.G < 0.3f && c.B < 0.35f);
+        var letters = picture.Count(panel, 40, 15, c => c.R > 0.85f && c.G > 0.8f);
+        Assert.True(plate > 300 && letters > 60, $"on-air panel: {plate} red and {letters} light pixels");
     }
 }

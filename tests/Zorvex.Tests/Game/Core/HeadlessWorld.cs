@@ -8,6 +8,7 @@ public sealed class HeadlessWorld : IDisposable
 
     public HeadlessWorld()
     {
+        World = new World(clock);
         StaticServices.ResetAll();
         Log.Reset();
         World.Scenes.Register("Test", static scene => scene.CreateRoot("Host").Add(new HostComponent()));
@@ -15,7 +16,9 @@ public sealed class HeadlessWorld : IDisposable
         Host = Scene.FindComponent<HostComponent>()!;
     }
 
-    public World World { get; } = new();
+    private readonly SimulatedClock clock = new();
+
+    public World World { get; }
 
     public Scene Scene { get; }
 
@@ -25,6 +28,7 @@ public sealed class HeadlessWorld : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            clock.Advance(seconds);
             World.Step(seconds);
         }
     }

@@ -6,21 +6,37 @@ namespace Zorvex.Tests.Game.Core;
 public sealed class AssetDBTests : IDisposable
 {
     private readonly HeadlessWorld headless = new();
-    private readonly CountingBundles bundles = new();
+    private readonly ScratchSave save = new();
+    private readonly AssetBundles bundles;
+    private int titleLogoLoads;
     private readonly List<string> errors = new();
     private AssetDB db = null!;
 
     public AssetDBTests()
     {
         Log.AddSink(Record);
-        StorageCore.Open(new RecordingStore());
-        Storage.Load();
+        save.Open();
+        bundles = new AssetBundles(headless.World) { WaitForWorkers = true };
+        CoreBundles.Register(bundles);
+        var sprites = CoreBundles.Create().Single(b => b.Name == CoreBundleNames.Of(AssetDB.BundleType.CommonSprites));
+        var counted = new AssetBundle(sprites.Name).Add("TitleLogo", _ =>
+        {
+            Interlocked.Increment(ref titleLogoLoads);
+            return new Texture2D(4, 4, "TitleLogo");
+        });
+        foreach (var name in sprites.Names.Where(n => n != "TitleLogo"))
+        {
+            counted.Add(name, _ => new Texture2D(4, 4, name));
+        }
+
+        bundles.Register(counted);
     }
 
     public void Dispose()
     {
         Log.RemoveSink(Record);
         headless.Dispose();
+        save.Dispose();
     }
 
     private void Record(LogEntry entry)
@@ -40,7 +56,7 @@ public sealed class AssetDBTests : IDisposable
                 assetBundleData = CoreBundleNames.ByType,
                 assetSetupData = table ?? CoreAssetTable.Entries,
             }.Install(scene.Container);
-            scene.Container.Bind<IAssetBundles>(bundles);
+            scene.Container.Bind(bundles);
             scene.CreateRoot("AssetDB").Add(new AssetDB());
         });
         headless.World.Scenes.Load("Assets");
@@ -63,8 +79,8 @@ public sealed class AssetDBTests : IDisposable
 
         Assert.Equal(AssetDB.State.Ready, db.CurrentState);
         Assert.IsType<Texture2D>(db.GetAsset<Texture2D>(AssetDB.AssetId.TitleLogo));
-        Assert.Equal(1, bundles.Requests.Count(r => r == "TitleLogo"));
-        Assert.Equal(new[] { "ja", "textmesh_fr", "text_fr" }, bundles.Inner.ActiveVariants);
+        Assert.Equal(1, titleLogoLoads);
+        Assert.Equal(new[] { "ja", "textmesh_fr", "text_fr" }, bundles.Variants);
         Assert.Empty(errors);
     }
 
@@ -91,7 +107,7 @@ public sealed class AssetDBTests : IDisposable
         Start(withoutCommon);
         db.LoadAsync(AssetDB.AssetId.GameOverWarning);
         db.LoadAsync(AssetDB.AssetId.MultiMonitorDefault);
-        bundles.Missing.Add("MultiMonitorDefault");
+        RemoveAsset(AssetDB.BundleType.MultiMonitorPlane, "MultiMonitorDefault");
         headless.Step(20);
 
         Assert.Equal(AssetDB.State.Ready, db.CurrentState);
@@ -104,28 +120,16 @@ public sealed class AssetDBTests : IDisposable
         Assert.Contains(errors, e => e.Contains("before it was requested", StringComparison.Ordinal));
     }
 
-    private sealed class CountingBundles : IAssetBundles
+    /// <summary>Replaces the asset's bundle by one without it.</summary>
+    private void RemoveAsset(AssetDB.BundleType type, string assetName)
     {
-        public CoreBundles Inner { get; } = new();
-
-        public List<string> Requests { get; } = new();
-
-        public HashSet<string> Missing { get; } = new();
-
-        public IWaitable Initialize() => Inner.Initialize();
-
-        public void SetActiveVariants(IReadOnlyList<string> variants) => Inner.SetActiveVariants(variants);
-
-        public IAssetRequest LoadAssetAsync(string bundleName, string assetName)
+        var bundle = CoreBundles.Create().Single(b => b.Name == CoreBundleNames.Of(type));
+        var without = new AssetBundle(bundle.Name);
+        foreach (var name in bundle.Names.Where(n => n != assetName))
         {
-            Requests.Add(assetName);
-            return Inner.LoadAssetAsync(bundleName, Missing.Contains(assetName) ? "absent" : assetName);
+            without.Add(name, _ => new PlaceholderAsset(name));
         }
 
-        public bool IsBundleLoaded(string bundleName) => Inner.IsBundleLoaded(bundleName);
-
-        public IReadOnlyList<string> GetAssetNames(string bundleName) => Inner.GetAssetNames(bundleName);
-
-        public void UnloadBundle(string bundleName) => Inner.UnloadBundle(bundleName);
+        bundles.Register(without);
     }
 }

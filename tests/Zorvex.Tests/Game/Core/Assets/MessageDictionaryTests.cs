@@ -5,15 +5,20 @@ public sealed class MessageDictionaryTests : IDisposable
 {
     private static readonly string[] Greeting = { "Hello", "こんにちは", "哈囉", "你好", "안녕", "Hallo", "Bonjour", "Olá" };
 
+    private readonly ScratchSave save = new();
+
     public MessageDictionaryTests()
     {
         StaticServices.ResetAll();
         Log.Reset();
-        StorageCore.Open(new RecordingStore());
-        Storage.Load();
+        save.Open();
     }
 
-    public void Dispose() => StaticServices.ResetAll();
+    public void Dispose()
+    {
+        StaticServices.ResetAll();
+        save.Dispose();
+    }
 
     private static MessageInstaller.MessageData Row(string key) => new(key, Greeting);
 

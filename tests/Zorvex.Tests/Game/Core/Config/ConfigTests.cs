@@ -3,23 +3,30 @@ namespace Zorvex.Tests.Game.Core;
 [Collection(StaticStateCollection.Name)]
 public sealed class ConfigTests : IDisposable
 {
+    private readonly ScratchSave save = new();
+
     public ConfigTests()
     {
         StaticServices.ResetAll();
         Log.Reset();
-        StorageCore.Open(new RecordingStore());
-        Storage.Load();
+        save.Open();
     }
 
-    public void Dispose() => StaticServices.ResetAll();
+    public void Dispose()
+    {
+        StaticServices.ResetAll();
+        save.Dispose();
+    }
 
     [Fact]
     public void PreferenceFileGivesTheKeysAndLaunchOptionsOverrideThem()
     {
-        var file = PlayerPreferenceFile.Parse(new[]
+        File.WriteAllLines(Path.Combine(save.FolderPath, MachinePreferenceFile.FileName), new[]
         {
-            "# seat", "clientId = 3", "serverAdress=10.0.0.1", "  trackingType = 2  ", "no equals sign",
-        }, "preferences.txt");
+            "# seat", "int clientId = 3", "string serverAdress = \"10.0.0.1\"", "  int trackingType = 2  ",
+            "no equals sign",
+        });
+        var file = MachinePreferenceFile.Load(save.FolderPath);
         Assert.True(LaunchSettings.TryParse(new[] { "--server", "127.0.0.5", "--play-mode=Exhibition", "--fullscreen" },
             out var launch, out var rest, out var error), error);
         launch.ApplyTo(file);

@@ -45,7 +45,10 @@ public sealed class CameraFaderTests : IDisposable
 
         fader.SetDuration(2f);
         fader.StartFadeIn();
-        headless.Step(15);
+        headless.Step(8);
+        Assert.InRange(fader.CurrentColor.A, 0.4f, 0.6f);
+        Assert.Equal(fader.CurrentColor, fader.GetComponent<Renderer>()!.Material!.Color);
+        headless.Step(7);
         Assert.True(fader.IsFading());
         headless.Step(1);
         Assert.Equal((false, false), (fader.IsFading(), fader.IsFaderActive()));

@@ -8,14 +8,16 @@ public sealed class InGameSceneLoaderTests : IDisposable
     private readonly HeadlessWorld headless = new();
     private readonly List<string> order = new();
     private readonly BattleSettings battle;
-    private readonly RecordingBundles bundles = new();
+    private readonly AssetBundles bundles;
     private int deviceErrors;
 
     public InGameSceneLoaderTests()
     {
         var world = headless.World;
         world.Container.Install(new StartupInstaller());
-        world.Container.Bind<IAssetBundles>(bundles);
+        bundles = new AssetBundles(world) { WaitForWorkers = true };
+        CoreBundles.Register(bundles);
+        world.Container.Bind(bundles);
         battle = world.Container.Resolve<BattleSettings>();
         headless.Scene.CreateRoot("Loader").Add(new SceneLoader());
         world.Signals.Subscribe<SystemSignals.LoadEndWithDeviceError>(_ => deviceErrors++);
@@ -69,7 +71,8 @@ public sealed class InGameSceneLoaderTests : IDisposable
             "+" + SceneAlias.RENZOKU_01, "-" + SceneAlias.TUTORIAL,
         }, order);
         Assert.Equal(StageDefines.StageIndex_Trial, battle.stageIdx);
-        Assert.Empty(bundles.Requests);
+        Assert.DoesNotContain(CoreBundles.Create(), b => b.Name.StartsWith("bundle_m_report", StringComparison.Ordinal)
+            && bundles.IsLoaded(b.Name));
         var background = headless.World.Scenes.Get(SceneAlias.BG_RENZOKU_01)!;
         Assert.True(background.Roots[0].ActiveSelf);
         Assert.False(background.Find("Set/SetCamera")!.ActiveSelf);
@@ -86,33 +89,8 @@ public sealed class InGameSceneLoaderTests : IDisposable
         Assert.Equal(0, deviceErrors);
         headless.Step(30);
 
-        Assert.Equal(new[] { "bundle_m_report_01/M_Report_01" }, bundles.Requests);
+        Assert.True(bundles.IsLoaded("bundle_m_report_01"));
         Assert.Equal(1, deviceErrors);
         Assert.Contains("+" + SceneAlias.REPORT_01, order);
-    }
-
-    private sealed class RecordingBundles : IAssetBundles
-    {
-        public List<string> Requests { get; } = new();
-
-        public IWaitable Initialize() => new CoreBundles().Initialize();
-
-        public void SetActiveVariants(IReadOnlyList<string> variants)
-        {
-        }
-
-        public IAssetRequest LoadAssetAsync(string bundleName, string assetName)
-        {
-            Requests.Add(bundleName + "/" + assetName);
-            return new CoreBundles().LoadAssetAsync("none", assetName);
-        }
-
-        public bool IsBundleLoaded(string bundleName) => false;
-
-        public IReadOnlyList<string> GetAssetNames(string bundleName) => Array.Empty<string>();
-
-        public void UnloadBundle(string bundleName)
-        {
-        }
     }
 }

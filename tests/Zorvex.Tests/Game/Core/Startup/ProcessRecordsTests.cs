@@ -4,8 +4,13 @@ namespace Zorvex.Tests.Game.Core;
 public sealed class ProcessRecordsTests : IDisposable
 {
     private readonly HeadlessWorld headless = new();
+    private readonly ScratchSave save = new();
 
-    public void Dispose() => headless.Dispose();
+    public void Dispose()
+    {
+        headless.Dispose();
+        save.Dispose();
+    }
 
     [Fact]
     public void ResultRecordsKeepSecretScoresAcrossResetsAndIgnoreSeatsBeyondTwo()
@@ -97,8 +102,7 @@ public sealed class ProcessRecordsTests : IDisposable
         var battle = new BattleSettings();
         Assert.Equal(0, battle.stageIdx);
         Assert.False(battle.IsAutoPlayMode());
-        StorageCore.Open(new RecordingStore());
-        Storage.Load();
+        save.Open();
         Config.StartPlayMode = Config.PlayMode.VideoCapture;
         Config.LoadConfig(force: true);
         Assert.True(battle.IsAutoPlayMode());

@@ -15,7 +15,7 @@ public sealed class StartupSequenceTests : IDisposable
     public StartupSequenceTests()
     {
         Log.AddSink(Record);
-        CoreScenes.Register(world);
+        CoreScenes.Register(world, new CoreSceneSettings { WaitForLoads = true });
         world.Scenes.Register(SceneAlias.HEALTH_AND_SECURITY, static scene => scene.CreateRoot("HealthAndSafety"));
     }
 
@@ -51,7 +51,7 @@ public sealed class StartupSequenceTests : IDisposable
     private bool Loaded(string name) => world.Scenes.IsLoadedScene(name);
 
     private string? ErrorText() =>
-        world.Scenes.Get(SceneAlias.STARTUP_ERR)?.FindComponent<TextLabel>()?.Text;
+        world.Scenes.Get(SceneAlias.STARTUP_ERR)?.FindComponent<WorldText>()?.Text;
 
     [Fact]
     public void BootLoadsSavedDataAndConfigThenHandsOverToTheHealthScreenAfterTheLaunchScreenIsGone()
@@ -80,13 +80,13 @@ public sealed class StartupSequenceTests : IDisposable
         using var bootWorld = new World();
         bootWorld.Scenes.Register(SceneAlias.HEALTH_AND_SECURITY, static scene => scene.CreateRoot("HealthAndSafety"));
         var launch = new LaunchSettings { PlayMode = Config.PlayMode.Exhibition, ClientId = 2 };
-        CoreBoot.Start(bootWorld, folder.Path, launch, "ja-JP");
+        CoreBoot.Start(bootWorld, folder.Path, launch, "ja-JP", new CoreSceneSettings { WaitForLoads = true });
         for (var frame = 0; frame < 60 && !bootWorld.Scenes.IsLoadedScene(SceneAlias.HEALTH_AND_SECURITY); frame++)
         {
             bootWorld.Step(FrameSeconds);
         }
 
-        Assert.Contains("# clientId = 0", File.ReadAllText(folder.File(PlayerPreferenceFile.FileName)));
+        Assert.Contains("# int clientId = 0", File.ReadAllText(folder.File(MachinePreferenceFile.FileName)));
         Assert.Equal((Config.PlayMode.Exhibition, 2), (Config.Data!.playMode, Config.Data.networkConfig.clientId));
         Assert.Equal(Config.Language.ja, Config.Data.languageConfig.text);
     }
@@ -143,8 +143,8 @@ public sealed class StartupSequenceTests : IDisposable
         Boot(new StandaloneHeadsetStandIn(folder.Path));
 
         Assert.NotEqual(-1, RunUntil(() => Loaded(SceneAlias.HEALTH_AND_SECURITY), maxFrames: 120));
-        Assert.Contains(log, m => m.StartsWith(ScrambledPreferenceFile.WrongFormatMessage, StringComparison.Ordinal));
-        Assert.True(File.Exists(folder.File(CoreSceneSettings.SaveFileName + AtomicFile.DamagedSuffix)));
+        Assert.Contains(log, m => m.StartsWith(SaveStore.WrongFormatMessage, StringComparison.Ordinal));
+        Assert.True(File.Exists(folder.File(CoreSceneSettings.SaveFileName + SaveStore.DamagedSuffix)));
         Assert.Equal(100f, Storage.GetSettingData().bgmVolume);
     }
 }

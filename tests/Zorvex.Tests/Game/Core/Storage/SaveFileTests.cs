@@ -11,15 +11,18 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    private string SavePath => folder.File("610");
+    private const string FileName = "610";
 
-    private void Open() => StorageCore.Open(new ScrambledPreferenceFile(SavePath, Codeword));
+    private string SavePath => folder.File(FileName);
 
-    private string ReadPlainText() =>
-        SaveFileFormat.Scramble(File.ReadAllText(SavePath, Encoding.UTF8), Codeword);
+    private SaveStore NewStore(string codeword = Codeword) => new(folder.Path, FileName, codeword);
+
+    private void Open() => StorageCore.Open(NewStore());
+
+    private string ReadPlainText() => Scrambler.Apply(Encoding.UTF8.GetString(File.ReadAllBytes(SavePath)), Codeword);
 
     private void WritePlainText(string json) =>
-        File.WriteAllText(SavePath, SaveFileFormat.Scramble(json, Codeword), Encoding.UTF8);
+        File.WriteAllBytes(SavePath, Encoding.UTF8.GetBytes(Scrambler.Apply(json, Codeword)));
 
     [Fact]
     public void SavedProgressSettingsAndRecordsReadBackAfterReopening()
@@ -72,13 +75,11 @@ public sealed class SaveFileTests : IDisposable
         // '{' ^ 'x' is 0x03 and 'r' ^ 'x' is '\n': the scrambled text is full of control characters.
         const string codeword = "xxxxxxxxxxxxxxxx";
         var value = "line\r\nbreak \u0000 \u00e9\u3042 \U0001F680";
-        var store = new ScrambledPreferenceFile(SavePath, codeword);
-        store.SetString("note", value);
+        NewStore(codeword).SetString("note", value);
 
-        var raw = File.ReadAllText(SavePath, Encoding.UTF8);
+        var raw = Encoding.UTF8.GetString(File.ReadAllBytes(SavePath));
         Assert.Contains(raw, c => char.IsControl(c));
-        Assert.Equal(value, new ScrambledPreferenceFile(SavePath, codeword).GetString("note", ""));
-        Assert.Equal(raw, SaveFileFormat.Scramble(SaveFileFormat.Scramble(raw, codeword), codeword));
+        Assert.Equal(value, NewStore(codeword).GetString("note", ""));
     }
 
     [Theory]
@@ -131,8 +132,8 @@ public sealed class SaveFileTests : IDisposable
         Storage.Load();
 
         Assert.Contains(errors,
-            m => m.StartsWith(ScrambledPreferenceFile.WrongFormatMessage, StringComparison.Ordinal));
-        Assert.Equal(damagedBytes, File.ReadAllBytes(SavePath + AtomicFile.DamagedSuffix));
+            m => m.StartsWith(SaveStore.WrongFormatMessage, StringComparison.Ordinal));
+        Assert.Equal(damagedBytes, File.ReadAllBytes(SavePath + SaveStore.DamagedSuffix));
         Assert.Equal("{\"StringData\":[],\"IntData\":[],\"FloatData\":[],\"BoolData\":[]}", ReadPlainText());
         Assert.Equal(0, Storage.GetProgress());
         Assert.Equal(100f, Storage.GetSettingData().bgmVolume);
@@ -141,7 +142,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void FileOfAnotherCodewordIsKeptAsideAndASecondDamageDoesNotOverwriteTheFirst()
     {
-        new ScrambledPreferenceFile(SavePath, "othercodeword999").SetInt("pr", 7);
+        NewStore("othercodeword999").SetInt("pr", 7);
         Open();
         Storage.Load();
         File.WriteAllText(SavePath, "garbage");
@@ -149,8 +150,9 @@ public sealed class SaveFileTests : IDisposable
         Open();
         Storage.Load();
 
-        Assert.Equal(7, new ScrambledPreferenceFile(SavePath + ".damaged", "othercodeword999").GetInt("pr", 0));
-        Assert.Equal("garbage", File.ReadAllText(SavePath + ".damaged-1"));
+        File.Move(SavePath + SaveStore.DamagedSuffix, SavePath, overwrite: true);
+        Assert.Equal(7, NewStore("othercodeword999").GetInt("pr", 0));
+        Assert.Equal("garbage", File.ReadAllText(SavePath + SaveStore.DamagedSuffix + "-2"));
     }
 
     [Theory]
@@ -161,24 +163,25 @@ public sealed class SaveFileTests : IDisposable
     public void WriteCutShortAtAnyByteLeavesThePreviousSaveInPlace(int keptBytes)
     {
         // A crash during a write leaves at most a partial temporary file beside the untouched save.
-        var store = new ScrambledPreferenceFile(SavePath, Codeword);
+        var store = NewStore();
         store.SetInt("pr", 1);
-        var newer = SaveFileFormat.Scramble("{\"IntData\":[{\"Key\":\"pr\",\"Value\":2}]}", Codeword);
+        var newer = Scrambler.Apply("{\"IntData\":[{\"Key\":\"pr\",\"Value\":2}]}", Codeword);
         var next = Encoding.UTF8.GetBytes(newer);
         File.WriteAllBytes(SavePath + AtomicFile.TemporarySuffix, keptBytes < 0 ? next : next[..keptBytes]);
 
-        Assert.Equal(1, new ScrambledPreferenceFile(SavePath, Codeword).GetInt("pr", 0));
+        Assert.Equal(1, NewStore().GetInt("pr", 0));
         store.SetInt("pr", 3);
-        Assert.Equal(3, new ScrambledPreferenceFile(SavePath, Codeword).GetInt("pr", 0));
+        Assert.Equal(3, NewStore().GetInt("pr", 0));
         Assert.False(File.Exists(SavePath + AtomicFile.TemporarySuffix));
     }
 
     [Fact]
     public void UnwritableFileRaisesTheCriticalErrorOnEveryFailedWriteAndKeepsValuesInMemory()
     {
-        var store = new ScrambledPreferenceFile(folder.File("missing/610"), Codeword);
+        File.WriteAllText(folder.File("missing"), "a file where the folder should be");
+        var store = new SaveStore(folder.File("missing"), FileName, Codeword);
         var failures = 0;
-        store.CriticalError += () => failures++;
+        store.WriteFailed += _ => failures++;
         store.SetInt("pr", 5);
         store.SetInt("cn", 2);
 

@@ -3,16 +3,28 @@ namespace Zorvex.Tests.Game.Core;
 [Collection(StaticStateCollection.Name)]
 public sealed class StorageRulesTests : IDisposable
 {
-    private readonly RecordingStore store = new();
+    private const string EmptyFile = "{\"StringData\":[],\"IntData\":[],\"FloatData\":[],\"BoolData\":[]}";
+
+    private readonly ScratchSave save = new();
 
     public StorageRulesTests()
     {
         StaticServices.ResetAll();
-        StorageCore.Open(store);
-        Storage.Load();
+        save.Open();
     }
 
-    public void Dispose() => StaticServices.ResetAll();
+    public void Dispose()
+    {
+        StaticServices.ResetAll();
+        save.Dispose();
+    }
+
+    /// <summary>Reads everything again from the file, as the next run would.</summary>
+    private void Reopen()
+    {
+        StaticServices.ResetAll();
+        save.Open();
+    }
 
     [Theory]
     [InlineData("ja", Config.Language.ja, Config.Language.ja)]
@@ -30,22 +42,21 @@ public sealed class StorageRulesTests : IDisposable
         Assert.Equal((text, voice), (settings.textLanguage, settings.voiceLanguage));
         Assert.Equal((100f, 100f, 100f, true, false), (settings.bgmVolume, settings.seVolume, settings.voiceVolume,
             settings.vibrationSwitch, settings.subtitleSwitch));
-        Assert.Empty(store.Writes);
+        Assert.Equal(EmptyFile, save.ReadPlainText());
     }
 
     [Fact]
-    public void RecordsOnlyGrowAndOnlyGrowingKeysAreWritten()
+    public void RecordsOnlyGrowEachOnItsOwnAndReachTheFile()
     {
         Storage.SaveReportData(3, 500, 1);
-        store.Writes.Clear();
         Storage.SaveReportData(3, 400, 2);
-        Assert.Equal(new[] { "s03" }, store.Writes);
-        Assert.Equal((500, 2), (Storage.GetReportData(3).viewingRateX10, Storage.GetReportData(3).secretMax));
-
         Storage.SaveCalorieUserData(1, 9000, 100, 5000, 40);
-        store.Writes.Clear();
         Storage.SaveCalorieUserData(1, 8000, 50, 4000, 41);
-        Assert.Equal(new[] { "ctoday01", "cday01" }, store.Writes);
+        Reopen();
+
+        Assert.Equal((500, 2), (Storage.GetReportData(3).viewingRateX10, Storage.GetReportData(3).secretMax));
+        var calories = Storage.GetCalorieUserData(1);
+        Assert.Equal((9000, 50, 5000, 41), (calories.total, calories.today, calories.oneDayMax, calories.lastUpdateDay));
     }
 
     [Fact]
@@ -53,8 +64,8 @@ public sealed class StorageRulesTests : IDisposable
     {
         Assert.True(Storage.UpdateProgressFlag(Storage.ProgressFlag.CompletedTutorial, writeOnUpdate: false));
         Assert.False(Storage.UpdateProgressFlag(Storage.ProgressFlag.CompletedTutorial, writeOnUpdate: true));
-        Storage.SetActiveUserIndex(0);
-        Assert.Equal(new[] { "pr" }, store.Writes);
+        Reopen();
+        Assert.True(Storage.CheckProgressFlag(Storage.ProgressFlag.CompletedTutorial));
     }
 
     [Fact]

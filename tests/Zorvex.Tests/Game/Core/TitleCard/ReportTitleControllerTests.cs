@@ -5,27 +5,38 @@ public sealed class ReportTitleControllerTests : IDisposable
 {
     private const float Frame = 0.1f;
 
+    /// <summary>Seconds of the title's animation and of its spoken title.</summary>
+    private const float AnimationSeconds = 1f;
+    private const float VoiceSeconds = 0.8f;
+
     private readonly HeadlessWorld headless = new();
+    private readonly ScratchSave save = new();
     private readonly Node fallback;
     private readonly Node english;
-    private readonly Voice voice;
+    private readonly AudioSource voice;
     private ReportTitleController card = null!;
 
     public ReportTitleControllerTests()
     {
         headless.World.Signals.Declare<InGameSignals.ChangePauseState>();
-        StorageCore.Open(new RecordingStore());
-        Storage.Load();
+        var mixer = AudioMixer.CreateStandard();
+        AudioSystem.Install(headless.World, mixer, new PulledAudioOutput(mixer));
+        save.Open();
         var stage = headless.Scene.CreateRoot("Stage");
         english = TitleObject(stage, "Title_en");
         fallback = TitleObject(stage, "Title_fallback");
         var audio = stage.AddChild("Voice");
-        voice = audio.Add(new Voice());
+        var line = new float[(int)(VoiceSeconds * AudioMixer.SampleRate)];
+        voice = audio.Add(new AudioSource { Clip = AudioClip.FromSamples("TitleVoice", line, 1, AudioMixer.SampleRate) });
         audio.SetActive(false);
         AddCard(stage, audio);
     }
 
-    public void Dispose() => headless.Dispose();
+    public void Dispose()
+    {
+        headless.Dispose();
+        save.Dispose();
+    }
 
     private void AddCard(Node stage, Node audio) => card = stage.AddChild("TitleCard").Add(new ReportTitleController
     {
@@ -39,7 +50,7 @@ public sealed class ReportTitleControllerTests : IDisposable
     private static Node TitleObject(Node parent, string name)
     {
         var title = parent.AddChild(name);
-        title.Add(new Clip());
+        title.Add(new Animator { Controller = TitleAnimation() });
         title.AddChild(ReportTitleController.flashEffRootPath);
         title.SetActive(false);
         return title;
@@ -102,44 +113,19 @@ public sealed class ReportTitleControllerTests : IDisposable
         Pause(InGameSignals.PauseState.PauseOn);
         Step(30);
         Assert.Equal(ReportTitleController.State.Playing, card.state);
-        Assert.True(voice.IsPlaying);
+        Assert.True(voice.IsPaused);
         Pause(InGameSignals.PauseState.PauseOff);
-        Step(12);
+        Assert.True(voice.IsPlaying);
+        Step(15);
         Assert.Equal(ReportTitleController.State.Done, card.state);
     }
 
-    /// <summary>A title animation of one second that runs while enabled.</summary>
-    private sealed class Clip : Component, IClipAnimator
+    /// <summary>A title animation that plays once.</summary>
+    private static AnimatorController TitleAnimation()
     {
-        private float time;
-
-        public float NormalizedTime(int layer) => time;
-
-        protected override void Update() => time += Time.DeltaTime;
-    }
-
-    /// <summary>A voice line of 0.8 s that starts when its object comes on.</summary>
-    private sealed class Voice : Component, IVoicePlayer
-    {
-        private float remaining;
-        private bool paused;
-
-        public object? Clip { get; set; }
-
-        public bool IsPlaying => remaining > 0;
-
-        public void Pause() => paused = true;
-
-        public void UnPause() => paused = false;
-
-        protected override void OnEnable() => remaining = 0.8f;
-
-        protected override void Update()
-        {
-            if (!paused)
-            {
-                remaining -= Time.DeltaTime;
-            }
-        }
+        var controller = new AnimatorController("Title");
+        controller.AddLayer("Base").AddState("Show", new AnimationClip("Show")
+            .Position("", Vector3Curve.Linear((0f, Vector3.Zero), (AnimationSeconds, Vector3.UnitY))));
+        return controller;
     }
 }

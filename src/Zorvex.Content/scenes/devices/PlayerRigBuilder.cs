@@ -1,0 +1,84 @@
+using Zorvex.OculusQuest;
+
+namespace Zorvex.Content;
+
+/// <summary>
+/// The persistent player rig: the player's root, the camera rig with the headset camera and the two virtual
+/// controllers, four dummy trackers, the device registry with vibration, the avatar's controller and spawner,
+/// hand postures, pad rumble and the menus' laser. The rig's services are bound in the given container for every scene.
+/// </summary>
+public static class PlayerRigBuilder
+{
+    /// <summary>Where the dummy trackers stand in the tracking space: two at hand height, two at the feet.</summary>
+    private static readonly Vector3[] DummyTrackerSpots =
+    [
+        new(-0.3f, 1.1f, 0.2f), new(0.3f, 1.1f, 0.2f), new(-0.12f, 0.08f, 0f), new(0.12f, 0.08f, 0f),
+    ];
+
+    public static PlayerRig Build(Scene scene, Container bindInto)
+    {
+        DeviceScriptOrder.Declare(scene.World.ScriptOrder);
+        var root = scene.CreateRoot("PlayerRig");
+        var rig = new PlayerRig { playerRoot = root };
+        bindInto.Bind(rig);
+        var cameraRig = root.AddChild("CameraRig");
+        rig.cameraRig = cameraRig;
+        cameraRig.Add(new IKCameraRigAdjuster());
+        var head = cameraRig.AddChild("CenterEye");
+        head.Add(new Camera { IsMain = true, Near = 0.03f, FieldOfView = 75f });
+        rig.head = head;
+        var devices = root.AddChild("Devices");
+        var tracked = new TrackedObjectManager { updateRoleEveryFrame = true };
+        bindInto.Bind(tracked);
+        var left = Controller(cameraRig, "LeftController", isLeft: true, tracked);
+        var right = Controller(cameraRig, "RightController", isLeft: false, tracked);
+        AddDummyTrackers(cameraRig, tracked);
+        tracked.leftControllerOffset = devices.AddChild("LeftControllerHandPoint");
+        tracked.rightControllerOffset = devices.AddChild("RightControllerHandPoint");
+        tracked.leftHandTrackerOffset = devices.AddChild("LeftTrackerHandPoint");
+        tracked.rightHandTrackerOffset = devices.AddChild("RightTrackerHandPoint");
+        devices.Add(tracked);
+        devices.Add(new DeviceVibrationManager());
+        devices.Add(new VirtualRoleLock { tracked = tracked });
+        var headset = cameraRig.Add(new VirtualHeadset { head = head, leftController = left, rightController = right });
+        bindInto.Bind(headset);
+        root.Add(new PadRumble());
+        PlayerLaser.Add(root, headset);
+        root.Add(rig);
+        AddAvatarOwner(root, bindInto);
+        return rig;
+    }
+
+    private static Node Controller(Node cameraRig, string name, bool isLeft, TrackedObjectManager tracked)
+    {
+        var node = cameraRig.AddChild(name);
+        tracked.trackedObjects.Add(node.Add(new TouchControllerTrackedObject()));
+        node.Add(new VibrationDeviceTouchController { isLeftController = isLeft });
+        return node;
+    }
+
+    private static void AddDummyTrackers(Node cameraRig, TrackedObjectManager tracked)
+    {
+        for (var i = 0; i < DummyTrackerSpots.Length; i++)
+        {
+            var node = cameraRig.AddChild($"DummyTracker{i}");
+            node.LocalPosition = DummyTrackerSpots[i];
+            tracked.trackedObjects.Add(node.Add(new DummyTrackedObject()));
+        }
+    }
+
+    private static void AddAvatarOwner(Node root, Container bindInto)
+    {
+        var owner = root.AddChild("PlayerModel");
+        var controller = owner.Add(new PlayerModelController { ikTargetTreeTemplate = PlayerIKTargetTree.Template });
+        bindInto.Bind(controller);
+        var seats = new Prefab[DeviceConfig.SeatCount];
+        for (var seat = 0; seat < seats.Length; seat++)
+        {
+            seats[seat] = PlayerAvatar.ForSeat(seat);
+        }
+
+        owner.Add(new PlayerModelSpawner { modelTemplates = seats, playerModelController = controller });
+        owner.Add(new HandPosture());
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zorvex;
+
+public interface ILifeCountController
+{
+    int GetCurrentLife();
+}

@@ -1,0 +1,43 @@
+namespace Zorvex.Tests.Game.Devices;
+
+[Collection(DevicesCollection.Name)]
+public sealed class LaserTests
+{
+    [Fact]
+    public void LaserEndsAtTheCursorOnAWorldPanelAndClicksItsButton()
+    {
+        using var rig = new RigHost();
+        var panel = rig.Host.World.CreateNode("Panel");
+        panel.LocalPosition = new Vector3(0f, VirtualHeadset.EyeHeight, 1.5f);
+        panel.LocalScale = new Vector3(0.005f);
+        panel.Add(new RectTransform { SizeDelta = new Vector2(200, 100) });
+        panel.Add(new Canvas { Mode = CanvasMode.World });
+        var node = panel.AddChild("Button");
+        node.Add(new RectTransform()).Stretch(10f);
+        node.Add(new Image());
+        var clicks = 0;
+        node.Add(new Button()).OnClick.AddListener(() => clicks++);
+        rig.Rig.Node.GetComponentInChildren<UIPointerDrawerRoot>(includeInactive: true)!.SetVisible(true);
+        var centre = new Vector2(rig.Host.Application.ScreenWidth / 2f, rig.Host.Application.ScreenHeight / 2f);
+        rig.Host.At(rig.Host.Seconds, q => q.MouseMove(centre, Vector2.Zero));
+        rig.Host.RunFrames(3);
+
+        var end = rig.Rig.Node.Find("UIPointerDrawerRoot/LaserEnd")!.Position;
+        Assert.True(Vector3.Distance(end, panel.Position) < 0.02f, $"laser ends at {end}");
+        var laser = rig.Rig.Node.Find("UIPointerDrawerRoot/Laser")!.GetComponent<UIPointerLazer>()!;
+        var hand = rig.Tracked.RightHand!.Position;
+        Assert.Equal(Vector3.Distance(hand, end), laser.Distance, 2);
+
+        rig.Host.At(rig.Host.Seconds, q => q.MouseButton(MouseButton.Left, true));
+        rig.Host.At(rig.Host.Seconds + 0.001, q => q.MouseButton(MouseButton.Left, false));
+        rig.Host.RunFrames(3);
+        Assert.Equal(1, clicks);
+
+        rig.Host.At(rig.Host.Seconds, q => q.PadAdded(3, "pad"));
+        rig.Host.At(rig.Host.Seconds + 0.01, q => q.PadAxis(3, PadAxis.LeftX, 1f));
+        rig.Host.RunSeconds(0.3);
+        var cursor = rig.Rig.Node.GetComponentInChildren<LaserCursor>()!.Cursor;
+        Assert.InRange(cursor.X - centre.X, 150f, 300f);
+        Assert.Equal(centre.Y, cursor.Y, 1);
+    }
+}
