@@ -4,17 +4,20 @@ namespace Zorvex.Content;
 /// The host's costume bundles, one per variant, each holding a <see cref="CharacterBundle"/> with its model
 /// template; the database that lists them is <see cref="Database"/>.
 /// </summary>
-public sealed class HostBundles : IAssetBundles
+public static class HostBundles
 {
-    private readonly Dictionary<string, Func<CharacterBundle>> bundles = new(StringComparer.Ordinal);
-    private readonly HashSet<string> loaded = new(StringComparer.Ordinal);
+    private static readonly Costume[] Costumes = { LiraeModel.Casual };
 
-    public HostBundles()
+    /// <summary>Registers the costume bundles with the loader.</summary>
+    public static void Register(AssetBundles loader)
     {
-        bundles.Add(BundleOf(LiraeModel.Casual), () => Bundle(LiraeModel.Casual));
+        foreach (var costume in Costumes)
+        {
+            loader.Register(new AssetBundle(BundleOf(costume)).Add(costume.Name, _ => Bundle(costume)));
+        }
     }
 
-    /// <summary>Lirae, variant 0: the casual host costume.</summary>
+    /// <summary>Lirae's variants by number: 0 the casual host costume.</summary>
     public static CharacterAssetDatabase Database() => new()
     {
         assetDataGroupTable = new[]
@@ -22,40 +25,13 @@ public sealed class HostBundles : IAssetBundles
             new CharacterAssetDatabase.CharaAssetGroup
             {
                 characterID = (int)CharacterSetupData.SetupCharacterID.Lirae,
-                assetDataTable = new[]
+                assetDataTable = Costumes.Select((costume, variant) => new CharacterAssetDatabase.AssetData
                 {
-                    new CharacterAssetDatabase.AssetData
-                    {
-                        assetID = 0, assetBundleName = BundleOf(LiraeModel.Casual), assetName = LiraeModel.Casual.Name,
-                    },
-                },
+                    assetID = variant, assetBundleName = BundleOf(costume), assetName = costume.Name,
+                }).ToArray(),
             },
         },
     };
-
-    public IWaitable Initialize() => new Request(null);
-
-    public void SetActiveVariants(IReadOnlyList<string> variants)
-    {
-    }
-
-    public IAssetRequest LoadAssetAsync(string bundleName, string assetName)
-    {
-        if (!bundles.TryGetValue(bundleName, out var make))
-        {
-            return new Request(null);
-        }
-
-        loaded.Add(bundleName);
-        return new Request(make());
-    }
-
-    public bool IsBundleLoaded(string bundleName) => loaded.Contains(bundleName);
-
-    public IReadOnlyList<string> GetAssetNames(string bundleName) =>
-        loaded.Contains(bundleName) ? new[] { bundleName } : Array.Empty<string>();
-
-    public void UnloadBundle(string bundleName) => loaded.Remove(bundleName);
 
     private static string BundleOf(Costume costume) => "bundle_chara_" + costume.Name;
 
@@ -63,11 +39,4 @@ public sealed class HostBundles : IAssetBundles
     {
         modelTemplates = new[] { new CharacterBundle.ModelTemplateData(LiraeModel.Template(costume), 0) },
     };
-
-    private sealed class Request(object? asset) : IAssetRequest
-    {
-        public object? Asset { get; } = asset;
-
-        public bool IsDone => true;
-    }
 }

@@ -24,7 +24,8 @@ public static class HostShowcaseScene
     {
         var world = scene.World;
         DeclareSignals(scene.Container.Signals);
-        scene.Container.BindWithInterfaces(new HostBundles());
+        var bundles = world.Container.TryResolve<AssetBundles>() ?? world.Container.Bind(new AssetBundles(world));
+        HostBundles.Register(bundles);
         scene.Container.Install(new CharacterSetupDataInstaller { setupData = HostSetupData() });
         var messages = scene.Container.Bind(new MessageInstaller.MessageDictionary(HostLines.Messages()));
         messages.Rebuild();
@@ -136,7 +137,7 @@ public static class HostShowcaseScene
         {
             subtitleText = text,
             font = ShowcaseFonts.Latin(),
-            distance = 2.2f,
+            distance = 1f,
             pitchAdjust = 14f,
             smoothTime = 0.3f,
             head = viewpoint.Find("Eye"),

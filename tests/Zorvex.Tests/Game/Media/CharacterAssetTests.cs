@@ -8,15 +8,12 @@ public sealed class CharacterAssetTests : IDisposable
     private const int Lirae = (int)CharacterSetupData.SetupCharacterID.Lirae;
 
     private readonly HeadlessWorld headless = new();
-    private readonly FakeBundles bundles = new();
+    private readonly AssetBundles bundles;
 
     public CharacterAssetTests()
     {
-        headless.World.Scenes.Register("Assets", scene =>
-        {
-            scene.Container.Bind<IAssetBundles>(bundles);
-            scene.CreateRoot("Manager").Add(new CharacterAssetManager());
-        });
+        bundles = HostFixture.Bundles(headless.World, 0, 1, 2, 4);
+        headless.World.Scenes.Register("Assets", scene => scene.CreateRoot("Manager").Add(new CharacterAssetManager()));
         headless.World.Scenes.Load("Assets");
         CharacterAssetManager.Initialize(HostFixture.Database());
     }
@@ -50,25 +47,23 @@ public sealed class CharacterAssetTests : IDisposable
     public void IsLoadedHoldsOnlyWhileNoStartedLoadIsPending()
     {
         Assert.True(CharacterAssetManager.IsLoaded());
-        bundles.Instant = false;
         CharacterAssetManager.LoadCharacterAssetID(Lirae, 4);
         Assert.False(CharacterAssetManager.IsLoaded());
 
-        bundles.FinishAll();
+        headless.Step(2);
         Assert.True(CharacterAssetManager.IsLoaded());
+        Assert.Equal("variant4", CharacterAssetManager.GetCharacterBundle(Lirae, 4)!.GetModelTemplate(0)!.Name);
     }
 
     [Fact]
     public void AnUnlistedSavedCostumeLoadsTheDefaultVariant()
     {
-        var bundle = HostFixture.Bundle("casual");
-        bundles.Put(HostFixture.BundleOf(0), bundle);
-
         CharacterAssetManager.SetCurrentAssetIDAndLoad(Lirae, 7);
+        headless.Step(2);
 
         Assert.Equal(0, CharacterAssetManager.GetCurrentAssetID(Lirae));
-        Assert.Equal(new[] { HostFixture.BundleOf(0) }, bundles.Loads);
-        Assert.Same(bundle, CharacterAssetManager.GetCharacterBundle(Lirae));
+        Assert.Equal("variant0", CharacterAssetManager.GetCharacterBundle(Lirae)!.GetModelTemplate(0)!.Name);
+        Assert.False(bundles.IsLoaded(HostFixture.BundleOf(4)));
     }
 
     [Fact]
@@ -77,13 +72,20 @@ public sealed class CharacterAssetTests : IDisposable
         CharacterAssetManager.Initialize(HostFixture.Database(0, 1, 2, 4));
         CharacterAssetManager.SetCurrentAssetID(Lirae, 4);
         CharacterAssetManager.LoadCharacterAllVariants(Lirae);
-        Assert.Equal(new[] { 0, 1, 2 }.Select(HostFixture.BundleOf), bundles.Loads);
+        headless.Step(2);
+        Assert.Equal(new[] { true, true, true, false }, Loaded(0, 1, 2, 4));
+        CharacterAssetManager.LoadCharacterAssetID(Lirae, 4);
+        headless.Step(2);
 
         CharacterAssetManager.UnloadCharacterAllVariants(Lirae, new[] { 1, 4 });
 
-        Assert.Equal(new[] { HostFixture.BundleOf(0), HostFixture.BundleOf(2) }, bundles.Unloads);
+        Assert.Equal(new[] { false, true, false, true }, Loaded(0, 1, 2, 4));
         Assert.Null(CharacterAssetManager.GetCharacterBundle(Lirae, 2));
+        Assert.NotNull(CharacterAssetManager.GetCharacterBundle(Lirae, 1));
     }
+
+    private bool[] Loaded(params int[] variants) =>
+        Array.ConvertAll(variants, variant => bundles.IsLoaded(HostFixture.BundleOf(variant)));
 
     [Fact]
     public void TemplateForAnUnlistedStageIsTheFirstOne()

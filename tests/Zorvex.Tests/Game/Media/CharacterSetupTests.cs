@@ -8,15 +8,11 @@ public sealed class CharacterSetupTests : IDisposable
     private const int Lirae = (int)CharacterSetupData.SetupCharacterID.Lirae;
 
     private readonly HeadlessWorld headless = new();
-    private readonly FakeBundles bundles = new();
     private readonly List<string> heard = new();
 
     public CharacterSetupTests()
     {
-        foreach (var variant in HostFixture.Variants)
-        {
-            bundles.Put(HostFixture.BundleOf(variant), HostFixture.Bundle("variant" + variant));
-        }
+        HostFixture.Bundles(headless.World);
     }
 
     public void Dispose() => headless.Dispose();
@@ -71,7 +67,6 @@ public sealed class CharacterSetupTests : IDisposable
         CharacterSetup? setup = null;
         headless.World.Scenes.Register("Host", scene =>
         {
-            scene.Container.Bind<IAssetBundles>(bundles);
             scene.Container.Install(new CharacterSetupDataInstaller { setupData = HostFixture.SetupData() });
             if (battle is not null)
             {
@@ -79,7 +74,9 @@ public sealed class CharacterSetupTests : IDisposable
             }
 
             scene.CreateRoot("Manager").Add(new CharacterAssetManager());
-            setup = scene.CreateRoot("Setup").Add(new CharacterSetup());
+            var node = scene.CreateRoot("Setup");
+            node.SetActive(false);
+            setup = node.Add(new CharacterSetup());
             configure(setup);
         });
         var manager = headless.World.Scenes.Load("Host")!.FindComponent<CharacterAssetManager>()!;
@@ -90,7 +87,9 @@ public sealed class CharacterSetupTests : IDisposable
             CharacterAssetManager.LoadCharacterAssetID(Lirae, variant);
         }
 
+        headless.Step(2);
+        setup!.Node.SetActive(true);
         headless.Step();
-        return setup!;
+        return setup;
     }
 }

@@ -10,6 +10,18 @@ public static class HostFixture
 
     public static string BundleOf(int variant) => "bundle_host_" + variant;
 
+    /// <summary>The engine's loader with one bundle per variant, each holding its own costume.</summary>
+    public static AssetBundles Bundles(World world, params int[] variants)
+    {
+        var bundles = world.Container.Bind(new AssetBundles(world) { WaitForWorkers = true });
+        foreach (var variant in variants.Length > 0 ? variants : Variants)
+        {
+            bundles.Register(new AssetBundle(BundleOf(variant)).Add("m", _ => Bundle("variant" + variant)));
+        }
+
+        return bundles;
+    }
+
     public static CharacterAssetDatabase Database(params int[] variants) => new()
     {
         assetDataGroupTable = new[]

@@ -10,11 +10,11 @@ public sealed class CharacterAssetManager : SingletonComponent<CharacterAssetMan
     /// <summary>The variant every character falls back to when asked for one its group does not list.</summary>
     public const int DefaultAssetId = 0;
 
-    [Inject] private IAssetBundles bundles = null!;
+    [Inject] private AssetBundles bundles = null!;
 
     private CharacterData[] characterDataTable = DefaultCharacterData();
     private CharacterAssetDatabase assetDatabase = new();
-    private IAssetRequest?[] loadWorker = Array.Empty<IAssetRequest?>();
+    private AssetRequest<CharacterBundle>?[] loadWorker = Array.Empty<AssetRequest<CharacterBundle>?>();
     private bool isInitializedAssetDB;
 
     public sealed class CharacterData
@@ -46,7 +46,7 @@ public sealed class CharacterAssetManager : SingletonComponent<CharacterAssetMan
 
         manager.characterDataTable = DefaultCharacterData();
         manager.assetDatabase = database;
-        manager.loadWorker = new IAssetRequest?[database.SlotCount];
+        manager.loadWorker = new AssetRequest<CharacterBundle>?[database.SlotCount];
         manager.isInitializedAssetDB = true;
     }
 
@@ -90,7 +90,7 @@ public sealed class CharacterAssetManager : SingletonComponent<CharacterAssetMan
         }
 
         var slot = manager.assetDatabase.SlotOf(characterID, assetID);
-        manager.loadWorker[slot] = manager.bundles.LoadAssetAsync(data.assetBundleName, data.assetName);
+        manager.loadWorker[slot] = manager.bundles.LoadAsync<CharacterBundle>(data.assetBundleName, data.assetName);
     }
 
     /// <summary>Loads every variant of the character but the current one.</summary>
@@ -132,7 +132,7 @@ public sealed class CharacterAssetManager : SingletonComponent<CharacterAssetMan
         }
 
         var slot = manager.assetDatabase.SlotOf(characterID, assetID);
-        return slot < 0 ? null : manager.loadWorker[slot]?.Asset as CharacterBundle;
+        return slot < 0 ? null : manager.loadWorker[slot]?.Asset;
     }
 
     private static CharacterData[] DefaultCharacterData() =>
@@ -150,7 +150,7 @@ public sealed class CharacterAssetManager : SingletonComponent<CharacterAssetMan
         {
             if (select(data))
             {
-                bundles.UnloadBundle(data.assetBundleName);
+                bundles.Unload(data.assetBundleName);
                 loadWorker[assetDatabase.SlotOf(characterID, data.assetID)] = null;
             }
         }
