@@ -23,6 +23,7 @@ public static class HostShowcaseScene
     public static void Build(Scene scene)
     {
         var world = scene.World;
+        MediaScriptOrder.Declare(world.ScriptOrder);
         DeclareSignals(scene.Container.Signals);
         var bundles = world.Container.TryResolve<AssetBundles>() ?? world.Container.Bind(new AssetBundles(world));
         HostBundles.Register(bundles);
