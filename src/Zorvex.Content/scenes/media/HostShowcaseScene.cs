@@ -155,6 +155,7 @@ public static class HostShowcaseScene
         bus.Declare<SubtitleSignals.Pause>();
         bus.Declare<SubtitleSignals.UnPause>();
         bus.Declare<SubtitleSignals.SwitchForceDisplay>();
+        bus.Declare<SequenceSignals.LoadFontAsset>();
         bus.Declare<InGameSignals.ChangePauseState>();
     }
 }

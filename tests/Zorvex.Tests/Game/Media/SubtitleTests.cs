@@ -22,6 +22,7 @@ public sealed class SubtitleTests : IDisposable
             bus.Declare<SubtitleSignals.Pause>();
             bus.Declare<SubtitleSignals.UnPause>();
             bus.Declare<SubtitleSignals.SwitchForceDisplay>();
+            bus.Declare<SequenceSignals.LoadFontAsset>();
             bus.Subscribe<SubtitleSignals.RequestShow>(show => shown.Add(show.Text));
             bus.Subscribe<SubtitleSignals.RequestHide>(_ => shown.Add("(hide)"));
             var messages = scene.Container.Bind(new MessageInstaller.MessageDictionary(new[]

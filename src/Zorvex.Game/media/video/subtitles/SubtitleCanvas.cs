@@ -57,6 +57,7 @@ public sealed class SubtitleCanvas : Component
         signals.Subscribe<SubtitleSignals.Pause>(OnPause);
         signals.Subscribe<SubtitleSignals.UnPause>(OnUnPause);
         signals.Subscribe<SubtitleSignals.SwitchForceDisplay>(OnSwitchForceDisplay);
+        signals.Subscribe<SequenceSignals.LoadFontAsset>(OnLoadFontAsset);
     }
 
     protected override void OnDisable()
@@ -66,6 +67,7 @@ public sealed class SubtitleCanvas : Component
         signals.Unsubscribe<SubtitleSignals.Pause>(OnPause);
         signals.Unsubscribe<SubtitleSignals.UnPause>(OnUnPause);
         signals.Unsubscribe<SubtitleSignals.SwitchForceDisplay>(OnSwitchForceDisplay);
+        signals.Unsubscribe<SequenceSignals.LoadFontAsset>(OnLoadFontAsset);
     }
 
     protected override void LateUpdate()
@@ -170,6 +172,8 @@ public sealed class SubtitleCanvas : Component
     private void OnPause(SubtitleSignals.Pause signal) => SetTextEnabled(false);
 
     private void OnUnPause(SubtitleSignals.UnPause signal) => SetTextEnabled(true);
+
+    private void OnLoadFontAsset(SequenceSignals.LoadFontAsset signal) => SetUpFont();
 
     private void OnSwitchForceDisplay(SubtitleSignals.SwitchForceDisplay signal) => forceDisplay = signal.display;
 
