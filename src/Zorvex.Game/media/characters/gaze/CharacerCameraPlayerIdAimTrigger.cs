@@ -6,7 +6,7 @@ public sealed class CharacerCameraPlayerIdAimTrigger : Component
     public CharacterAimIKController? characterAimIKController;
     public int playerId;
 
-    private bool IsThisSeat => (Config.Data?.networkConfig.clientId ?? 0) == playerId;
+    private bool IsThisSeat => Seats.ConfiguredClientId == playerId;
 
     protected override void OnEnable()
     {
