@@ -75,6 +75,24 @@ timeout 600 dotnet test Zorvex.slnx --no-build -nologo 2>&1 | tee "$log" || stat
 passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s += $2} END {print s + 0}')
 failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s += $2} END {print s + 0}')
 rm -f "$log"
+
+# Scripted players walk the real game: start-up from a fresh data folder, then a careless visitor for a while.
+# Each road's last line is its JSON report; a road that is stuck or logs an error fails.
+playtest="dotnet artifacts/bin/Zorvex.Playtest/debug/Zorvex.Playtest.dll"
+notes=$(mktemp)
+for road in "boot" "monkey --minutes 3 --seed 1"; do
+  echo "test.sh: playtest $road"
+  # shellcheck disable=SC2086 # the road's words are its arguments
+  if timeout 300 $playtest $road 2>"$notes" | tail -n 1; then
+    passed=$((passed + 1))
+  else
+    failed=$((failed + 1))
+    status=1
+    tail -n 20 "$notes" >&2
+  fi
+done
+rm -f "$notes"
+
 echo "tests: $passed passed, $failed failed"
 if ((status == 0 && passed == 0)); then
   echo "test.sh: no test ran" >&2

@@ -1,1 +1,1 @@
-return 0;
+return Zorvex.Playtest.PlaytestCommand.Run(args, Console.Out, Console.Error);

@@ -11,6 +11,7 @@ internal static class DesktopLauncher
     private const string GameHelpText = """
           --client-id N     seat of this machine: 0 to 4, or 8080 for the show monitor
           --server ADDRESS  the show's server on the local network
+          --port N          UDP port of that server (default 27450)
           --tracking-type T how the body is tracked, by name or number (default: the preference file's)
           --play-mode MODE  Production, Exhibition, SelfArcade, VideoCapture or ExhibitionBooth
         """;

@@ -9,6 +9,7 @@ internal static class SceneCatalog
         EngineTestScene.Register(world.Scenes);
         Zorvex.Content.CoreScenes.Register(world);
         Zorvex.Content.DeviceCheckScene.Register(world);
+        Zorvex.Content.NetworkScenes.Register(world);
         Zorvex.Content.MediaScenes.Register(world);
     }
 

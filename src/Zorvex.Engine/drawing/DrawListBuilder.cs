@@ -16,6 +16,7 @@ public sealed class DrawListBuilder : IWorldSystem, IDisposable
     public DrawListBuilder(World world)
     {
         this.world = world;
+        List.Settings = world.RenderSettings;
         world.ComponentEnabled += OnEnabled;
         world.ComponentDisabled += OnDisabled;
     }
@@ -43,6 +44,9 @@ public sealed class DrawListBuilder : IWorldSystem, IDisposable
         var list = List;
         list.Clear();
         list.Time = world.Time.UnscaledTime;
+
+        // The world's look (sky, fog, ambient) is what scenes set; the list carries it to the renderer.
+        list.Settings = world.RenderSettings;
         for (var i = 0; i < cameras.Count; i++)
         {
             InsertByDepth(list.Cameras, cameras[i]);

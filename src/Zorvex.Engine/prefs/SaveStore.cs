@@ -7,7 +7,8 @@ namespace Zorvex.Engine;
 /// every change (unless <see cref="AutoSave"/> is off). The file is read at the first access after the folder
 /// is set. Its bytes are the UTF-8 of the scrambled text and nothing else: no newline translation, since the
 /// scrambled text is full of control characters. Writes are atomic (<see cref="AtomicFile"/>). A file that
-/// cannot be read or understood is moved aside, logged and replaced by defaults; a failed write raises
+/// cannot be read or understood is moved aside, logged and replaced by defaults; one that cannot even be moved
+/// aside is left as it is, and every write fails until the next load. A failed write raises
 /// <see cref="WriteFailed"/> and the values stay in memory. Main thread only.
 /// </summary>
 public sealed class SaveStore

@@ -74,9 +74,9 @@ public sealed class RestartAndOpeningSceneTests : IDisposable
     public void OpeningLoadsCalibrationOnlyAfterItsVideoAndFadeOutThenRemovesItself()
     {
         world.Scenes.Load(SceneAlias.OPENING);
-        var video = world.Scenes.Get(SceneAlias.OPENING)!.FindComponent<VideoStandIn>()!;
+        var video = world.Scenes.Get(SceneAlias.OPENING)!.FindComponent<VideoPlayer>()!;
         Step(1);
-        Assert.Equal("Opening_en", video.Playing);
+        Assert.Equal("Opening_en", video.Clip!.Name);
 
         // Twelve seconds of video, then the two-second fade-out that the fade-in's duration also sets.
         Step((int)(12 / Frame) + 12);

@@ -19,6 +19,9 @@ public static class CoreBoot
         CloudStorageManager.Platform = platform;
         Config.SystemLanguage = systemLanguage;
         launch.ApplyTo(MachinePreferenceFile.Load(dataDirectory));
+        // Text drawn before the font bundles load, or without them, uses the built-in font.
+        var ui = UiSystem.For(world);
+        ui.DefaultFont ??= CoreFonts.BuiltIn;
         CoreScenes.Register(world, settings);
         world.Scenes.Load(firstScene);
         return platform;

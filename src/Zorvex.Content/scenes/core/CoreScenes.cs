@@ -13,5 +13,6 @@ public static class CoreScenes
         scenes.Register(SceneAlias.COMMON_TREE, CommonTreeScene.Build);
         scenes.Register(SceneAlias.RESTART, RestartScene.Build);
         scenes.Register(SceneAlias.OPENING, OpeningScene.Build);
+        FrontScenes.Register(scenes);
     }
 }

@@ -48,6 +48,7 @@ public static partial class Config
         data.networkConfig.clientId = Preferences.GetInt(PreferenceKeys.ClientId, 0);
         data.networkConfig.serverAddress = Preferences.GetString(PreferenceKeys.ServerAddress,
             PreferenceKeys.DefaultServerAddress);
+        data.networkConfig.port = ReadPort();
         data.networkConfig.isServer = false;
         data.textDefaultLang = ConvSystemLanguageToConfigLanguage();
         data.voiceDefaultLang = data.textDefaultLang == Language.ja ? Language.ja : Language.en;
@@ -96,6 +97,18 @@ public static partial class Config
     /// <summary>No effect: configuration is never written back.</summary>
     public static void SaveConfig(string outputDirectory, ConfData record)
     {
+    }
+
+    private static int ReadPort()
+    {
+        var port = Preferences.GetInt(PreferenceKeys.ServerPort, PreferenceKeys.DefaultServerPort);
+        if (port is > 0 and <= ushort.MaxValue)
+        {
+            return port;
+        }
+
+        Log.Warn($"server port {port} in the preferences is not a UDP port; using {PreferenceKeys.DefaultServerPort}");
+        return PreferenceKeys.DefaultServerPort;
     }
 
     private static TrackingType ReadTrackingType()

@@ -41,6 +41,9 @@ public static partial class Config
         public string serverAddress;
         public bool isServer;
 
+        /// <summary>UDP port the server listens on and the seats dial.</summary>
+        public int port;
+
         /// <summary>0 to 4 are player seats, 8080 the exhibition monitor.</summary>
         public int clientId;
     }

@@ -12,6 +12,7 @@ public sealed record LaunchSettings
     public const string ServerOption = "--server";
     public const string TrackingTypeOption = "--tracking-type";
     public const string PlayModeOption = "--play-mode";
+    public const string PortOption = "--port";
 
     public int? ClientId { get; init; }
 
@@ -21,8 +22,10 @@ public sealed record LaunchSettings
 
     public Config.PlayMode? PlayMode { get; init; }
 
+    public int? Port { get; init; }
+
     /// <summary>
-    /// Reads the four options, as "--option value" or "--option=value"; other arguments are returned untouched
+    /// Reads the five options, as "--option value" or "--option=value"; other arguments are returned untouched
     /// for the host. Enumerations take a name or a number. A bad value gives one error naming the option.
     /// </summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchSettings settings, out List<string> rest,
@@ -34,7 +37,7 @@ public sealed record LaunchSettings
         for (var i = 0; i < args.Count; i++)
         {
             var (name, value, consumed) = Split(args, i);
-            if (name is not (ClientIdOption or ServerOption or TrackingTypeOption or PlayModeOption))
+            if (name is not (ClientIdOption or ServerOption or TrackingTypeOption or PlayModeOption or PortOption))
             {
                 rest.Add(args[i]);
                 continue;
@@ -70,6 +73,11 @@ public sealed record LaunchSettings
             fromFile.SetString(PreferenceKeys.ServerAddress, server);
         }
 
+        if (Port is { } port)
+        {
+            fromFile.SetInt(PreferenceKeys.ServerPort, port);
+        }
+
         if (TrackingType is { } tracking)
         {
             fromFile.SetInt(PreferenceKeys.TrackingType, (int)tracking);
@@ -100,6 +108,10 @@ public sealed record LaunchSettings
                 out var id) && id >= 0:
                 next = current with { ClientId = id };
                 return true;
+            case PortOption when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var port)
+                && port is > 0 and <= ushort.MaxValue:
+                next = current with { Port = port };
+                return true;
             case ServerOption when value.Length > 0:
                 next = current with { ServerAddress = value };
                 return true;
@@ -122,6 +134,7 @@ public sealed record LaunchSettings
     {
         ClientIdOption => "a seat 0 to 4 or 8080",
         ServerOption => "an address",
+        PortOption => "a UDP port 1 to 65535",
         TrackingTypeOption => string.Join(", ", Enum.GetNames<Config.TrackingType>()),
         _ => string.Join(", ", Enum.GetNames<Config.PlayMode>()),
     };

@@ -11,13 +11,16 @@ public static class MachinePreferenceFile
 
     public const string Template = """
         # Zorvex machine preferences. Remove the "#" before a line to set it.
-        # Launch options (--client-id, --server, --tracking-type) override these for one run.
+        # Launch options (--client-id, --server, --port, --tracking-type) override these for one run.
 
         # Seat in networked play: 0 to 4 for players, 8080 for the exhibition monitor.
         # int clientId = 0
 
         # Address of the exhibition server.
         # string serverAdress = "192.168.100.10"
+
+        # UDP port of that server.
+        # int serverPort = 27450
 
         # How the player is tracked: 0 two controllers, 1 two trackers, 2 hands and feet, 3 hands, feet and waist,
         # 4 gamepad, 5 gamepad with tracking, 6 gamepad with motion.

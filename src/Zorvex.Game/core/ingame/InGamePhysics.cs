@@ -6,21 +6,20 @@ namespace Zorvex;
 /// </summary>
 public sealed class InGamePhysics : IInitializable, IScopeDisposable
 {
-    private static readonly Node[] failColliderArray = Array.Empty<Node>();
     private static bool isPaused;
 
     private readonly SignalBus signals;
-    private readonly IPhysicsQueries physics;
+    private readonly PhysicsWorld physics;
 
     static InGamePhysics()
     {
         StaticServices.Register(static () => isPaused = false);
     }
 
-    public InGamePhysics(SignalBus signals, IPhysicsQueries physics)
+    public InGamePhysics(SignalBus signals, World world)
     {
         this.signals = signals;
-        this.physics = physics;
+        physics = PhysicsWorld.Of(world);
     }
 
     public static bool IsPaused => isPaused;
@@ -39,8 +38,9 @@ public sealed class InGamePhysics : IInitializable, IScopeDisposable
     public bool CheckBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, int layerMask) =>
         !isPaused && physics.CheckBox(center, halfExtents, orientation, layerMask);
 
-    public IReadOnlyList<Node> OverlapSphere(Vector3 position, float radius, int layerMask) =>
-        isPaused ? failColliderArray : physics.OverlapSphere(position, radius, layerMask);
+    /// <summary>Adds the colliders touching the ball to <paramref name="results"/>; none while paused.</summary>
+    public int OverlapSphere(Vector3 position, float radius, List<Collider> results, int layerMask) =>
+        isPaused ? 0 : physics.OverlapSphere(position, radius, results, layerMask);
 
     /// <summary>A game over counts as paused.</summary>
     private void OnPauseChanged(InGameSignals.ChangePauseState signal) =>

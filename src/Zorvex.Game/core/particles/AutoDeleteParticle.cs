@@ -3,7 +3,7 @@ namespace Zorvex;
 /// <summary>Stops continuous emission after one frame and removes its object once the last particle is gone.</summary>
 public sealed class AutoDeleteParticle : Component
 {
-    private readonly List<IParticleSystem> systems = new();
+    private readonly List<ParticleSystem> systems = new();
 
     protected override void Start() => StartRoutine(Run());
 
@@ -13,7 +13,7 @@ public sealed class AutoDeleteParticle : Component
         Node.GetComponentsInChildren(systems);
         foreach (var system in systems)
         {
-            system.EmissionRateOverTime = 0f;
+            system.RateOverTime = 0f;
         }
 
         yield return Wait.Until(NoneAlive);

@@ -5,7 +5,7 @@ namespace Zorvex;
 /// </summary>
 public abstract class EffectBase : Component
 {
-    private readonly List<IParticleSystem> particleSystems = new();
+    private readonly List<ParticleSystem> particleSystems = new();
     private bool initialized;
 
     public void Initialize()

@@ -5,7 +5,7 @@ public sealed class LifeTimeParticle : Component
 {
     public float LifeTime = 1f;
 
-    private readonly List<IParticleSystem> systems = new();
+    private readonly List<ParticleSystem> systems = new();
     private float elapsedTime;
 
     protected override void Start() => StartRoutine(Run());

@@ -11,7 +11,7 @@ public sealed class ParticlePool : Component
 
     private readonly List<Node> availableList = new();
     private readonly List<Node> usedList = new();
-    private readonly List<IParticleSystem> scratch = new();
+    private readonly List<ParticleSystem> scratch = new();
     private int checkIndex;
 
     public int AvailableCount => availableList.Count;

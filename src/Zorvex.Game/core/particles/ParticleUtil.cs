@@ -23,7 +23,7 @@ public static class ParticleUtil
     {
         foreach (var component in node.Components)
         {
-            if (component is IParticleSystem { ParticleCount: > 0 } && !component.IsDestroyed)
+            if (component is ParticleSystem { ParticleCount: > 0 } && !component.IsDestroyed)
             {
                 return true;
             }
@@ -42,21 +42,21 @@ public static class ParticleUtil
 
     /// <summary>The sorting order of the particle renderer on the node itself; 0 without one.</summary>
     public static int GetRendererOrderInLayer(Node node) =>
-        node.GetComponent<IParticleSystem>()?.ParticleRenderer?.SortingOrder ?? 0;
+        node.GetComponent<ParticleRenderer>()?.SortingOrder ?? 0;
 
     public static void SetRendererOrderInLayer(Node node, int order)
     {
-        if (node.GetComponent<IParticleSystem>()?.ParticleRenderer is { } renderer)
+        if (node.GetComponent<ParticleRenderer>() is { } renderer)
         {
             renderer.SortingOrder = order;
         }
     }
 
-    private static void ForEach(Node node, Action<IParticleSystem, float> action, float argument)
+    private static void ForEach(Node node, Action<ParticleSystem, float> action, float argument)
     {
         foreach (var component in node.Components)
         {
-            if (component is IParticleSystem system && !component.IsDestroyed)
+            if (component is ParticleSystem system && !component.IsDestroyed)
             {
                 action(system, argument);
             }

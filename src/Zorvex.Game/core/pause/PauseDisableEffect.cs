@@ -5,7 +5,7 @@ public sealed class PauseDisableEffect : Component
 {
     [Inject] private SignalBus signals = null!;
 
-    private readonly List<IParticleSystem> systems = new();
+    private readonly List<ParticleSystem> systems = new();
 
     protected override void OnEnable() => signals.Subscribe<InGameSignals.ChangePauseState>(OnPauseChanged);
 
@@ -22,7 +22,7 @@ public sealed class PauseDisableEffect : Component
         Node.GetComponentsInChildren(systems);
         foreach (var system in systems)
         {
-            if (system.ParticleRenderer is { } renderer)
+            if (system.GetComponent<ParticleRenderer>() is { } renderer)
             {
                 renderer.Enabled = signal.State == InGameSignals.PauseState.PauseOff;
             }

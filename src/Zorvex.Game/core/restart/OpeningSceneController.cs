@@ -11,8 +11,13 @@ public sealed class OpeningSceneController : Component
 
     [Inject] private SignalBus signals = null!;
 
-    public IVideoPlayback? videoPlayer;
+    public VideoPlayer? videoPlayer;
+
+    /// <summary>The opening by language: <see cref="EnglishVideo"/> and <see cref="JapaneseVideo"/>.</summary>
+    public VideoClip?[] videoClips = Array.Empty<VideoClip?>();
     public CameraFader? fader;
+
+    private bool videoEnded;
 
     private readonly SequenceSignals.LoadingGameSceneEnd loadingEnd = new();
     private readonly SequenceSignals.LoadingCalibrationSceneStart calibrationStart = new();
@@ -28,7 +33,7 @@ public sealed class OpeningSceneController : Component
 
         signals.Fire(loadingEnd);
         var japanese = Config.Data?.languageConfig.voice == Config.Language.ja;
-        videoPlayer?.PlayVideo(japanese ? JapaneseVideo : EnglishVideo);
+        PlayVideo(japanese ? JapaneseVideo : EnglishVideo);
         if (fader is not null)
         {
             fader.SetColor(CameraFader.ColorType.Black);
@@ -37,11 +42,19 @@ public sealed class OpeningSceneController : Component
         }
     }
 
+    protected override void OnDestroy()
+    {
+        if (videoPlayer.IsAlive())
+        {
+            videoPlayer.EndReached -= OnVideoEnded;
+        }
+    }
+
     protected override void Update()
     {
         switch (state)
         {
-            case 0 when videoPlayer?.IsPlaying != true:
+            case 0 when videoEnded:
                 fader?.StartFadeOut();
                 state = 1;
                 break;
@@ -57,4 +70,23 @@ public sealed class OpeningSceneController : Component
                 break;
         }
     }
+
+    /// <summary>A missing player or entry is logged and counts as a video already over.</summary>
+    private void PlayVideo(int index)
+    {
+        var clip = index < videoClips.Length ? videoClips[index] : null;
+        if (!videoPlayer.IsAlive() || clip is null)
+        {
+            Log.Error($"{Node.Name}: no opening video {index}");
+            videoEnded = true;
+            return;
+        }
+
+        videoPlayer.EndReached += OnVideoEnded;
+        videoPlayer.IsLooping = false;
+        videoPlayer.Clip = clip;
+        videoPlayer.Play();
+    }
+
+    private void OnVideoEnded(VideoPlayer player) => videoEnded = true;
 }

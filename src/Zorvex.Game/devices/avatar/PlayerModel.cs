@@ -17,6 +17,18 @@ public sealed class PlayerModel : Component
     public const float crossfadeParam = 0.5f;
     public static readonly int alertAnimHash = AnimatorHash.Of("Alert");
 
+    /// <summary>A strap rides between a node on the shoulder and one on the upper arm, per side.</summary>
+    private static readonly StrapSide[] StrapSides =
+    [
+        new("Right", new(-0.0869133f, 0f, -0.0124499f), new(0f, -14f, 7.901f),
+            new(-0.0014273f, -0.0051402f, -0.0124499f), new(-1.897f, -13.873f, 0.267f)),
+        new("Left", new(-0.086913f, 0f, 0.012442f), new(0f, 14f, 7.865f),
+            new(-0.0014274f, -0.0051409f, 0.01244261f), new(1.897f, 13.873f, 0.231f)),
+    ];
+
+    private sealed record StrapSide(string Side, Vector3 BasePosition, Vector3 BaseAngles, Vector3 UpPosition,
+        Vector3 UpAngles);
+
     private Renderer? bodyRenderer;
     private Renderer? faceRenderer;
     private Renderer? hairRenderer;
@@ -90,6 +102,33 @@ public sealed class PlayerModel : Component
         rightHand = Node.FindDescendant(rightHandName);
         AddTwistRelaxer(leftHand);
         AddTwistRelaxer(rightHand);
+        foreach (var side in StrapSides)
+        {
+            AddStrap(side);
+        }
+    }
+
+    private void AddStrap(StrapSide side)
+    {
+        if (Node.FindDescendant(side.Side + "ShoulderStraps") is not { } strap
+            || Node.FindDescendant(side.Side + "Shoulder") is not { } shoulder
+            || Node.FindDescendant(side.Side + "Arm") is not { } arm
+            || Node.FindDescendant(side.Side + "ForeArm") is not { } forearm)
+        {
+            return;
+        }
+
+        var under = shoulder.AddChild("base");
+        under.SetLocalPose(side.BasePosition, Maths.FromEuler(side.BaseAngles));
+        var up = arm.AddChild("up");
+        up.SetLocalPose(side.UpPosition, Maths.FromEuler(side.UpAngles));
+        strap.Add(new PlayerShoulderStrapNode
+        {
+            baseNode = under,
+            upNode = up,
+            shoulderNode = shoulder,
+            handNode = forearm,
+        });
     }
 
     /// <summary>The forearm takes part of the wrist's twist, so the skin does not wring at the wrist.</summary>

@@ -7,7 +7,7 @@ namespace Zorvex;
 /// resets. A reach that cannot be measured (hands level with the head, or a view straight down) is skipped, and
 /// a reset without one uses a scale of 1.
 /// </summary>
-public sealed class IKTargets : Component
+public sealed class IKTargets : Component, Network.IPlayerIKTargets
 {
     public const int distanceBufferSize = 30;
     public const float distanceRange = 10f;

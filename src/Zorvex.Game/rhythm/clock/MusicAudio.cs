@@ -38,6 +38,23 @@ public sealed class MusicAudio
         return audio;
     }
 
+    /// <summary>A part's measures as its score computes them, so the clock and the baked clip agree.</summary>
+    public static MusicAudio FromTable(MeasureTable table, AudioClip? clip = null)
+    {
+        var audio = new MusicAudio { clip = clip, initialBPM = (float)table[0].Bpm };
+        foreach (var measure in table.Measures)
+        {
+            audio.measures.Add(new MeasureData
+            {
+                startSec = (float)measure.StartSeconds,
+                endSec = (float)measure.EndSeconds,
+                beatCount = measure.BeatCount,
+            });
+        }
+
+        return audio;
+    }
+
     /// <summary>Rebuilds the measure table from the tempo entries, keeping each measure's beat count.</summary>
     public void ResetAllMeasureBpm()
     {

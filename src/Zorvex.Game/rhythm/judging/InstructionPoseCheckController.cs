@@ -52,7 +52,7 @@ public sealed class InstructionPoseCheckController : Component
         }
 
         var answerDelay = musicInfo?.OneBeatTime ?? NoClockSeconds;
-        activeData.Add(key, new CheckRecord(instruction, optionFlag, timing, AudioClockNow + answerDelay));
+        activeData.Add(key, new CheckRecord(instruction, optionFlag, timing, AudioClockNow.Of(World) + answerDelay));
         conditionChecker.AddInstruction(key, instruction, failureInstruction);
         onCheckOpened?.Invoke(instruction);
     }
@@ -138,8 +138,6 @@ public sealed class InstructionPoseCheckController : Component
         clientId = clientId,
         timing = record.Timing,
     };
-
-    private double AudioClockNow => World.GetSystem<AudioSystem>()?.DspTime ?? Time.UnscaledTime;
 
     private void OnDied(InGameSignals.Died _) => forceStop = true;
 

@@ -12,31 +12,20 @@ public sealed class RhythmStage : IDisposable
     public const int BattleId = 1;
     public const float Bpm = 120f;
 
-    public const string Choreography = """
-        default UP UP
-        seat 0
-        part 1 "fixture"
-          chapter 1..9 "three exchanges"
-            set 1 measures 1
-              call 1:0 UP
-              call 1:2 DOWN last
-            set 4 measures 1
-              call 4:0 LEFT
-              call 4:2 RIGHT last
-            set 7 measures 1
-              call 7:0 CHOO
-              call 7:2 UP last
-        """;
+    /// <summary>The fixture's choreography, from the assets: three one-measure sets in one chapter.</summary>
+    public static readonly string Choreography = File.ReadAllText(
+        Path.Combine(Engine.Music.RepositoryFolder.Find(), "assets", "choreography", "fixture.normal.choreo"));
 
     public const int SecondBattleId = 2;
 
-    public RhythmStage(string choreography = Choreography, int battleMeasures = 12,
-        BattleSettings? battle = null, bool secondBattle = false, int[]? rateTable = null)
+    public RhythmStage(string? choreography = null, int battleMeasures = 12,
+        BattleSettings? battle = null, bool secondBattle = false, int[]? rateTable = null, bool keys = false)
     {
+        Keys = keys;
         StaticServices.ResetAll();
         Log.Reset();
         Battle = battle ?? new BattleSettings();
-        Settings = ChoreographyNotation.Parse(choreography, "fixture.choreo");
+        Settings = ChoreographyNotation.Parse(choreography ?? Choreography, "fixture.normal.choreo");
         Music = new Music
         {
             parts =
@@ -62,6 +51,11 @@ public sealed class RhythmStage : IDisposable
     }
 
     public World World { get; } = new();
+
+    /// <summary>Whether poses come from key events through the pad checker, or from <see cref="Hand"/>.</summary>
+    public bool Keys { get; }
+
+    public Input? Input { get; private set; }
 
     public int[] RateTable { get; }
 
@@ -141,7 +135,18 @@ public sealed class RhythmStage : IDisposable
         Lives = container.BindNew<LifeCountController>();
         Rating = container.BindNew<ViewingRateController>();
         root.Add(new InstructionPoseTimingController());
-        root.Add(new ConditionCheckerFactory { create = () => Hand });
+        if (Keys)
+        {
+            Input = Input.Install(World);
+            DeviceInput.Current = Input;
+            var pad = root.Add(new GamepadButton());
+            root.Add(new ConditionCheckerFactory { create = () => new PadButtonInputConditionChecker(pad) });
+        }
+        else
+        {
+            root.Add(new ConditionCheckerFactory { create = () => Hand });
+        }
+
         Checks = container.Bind(root.Add(new InstructionPoseCheckController()));
         Instructions = root.Add(new InstructionController());
         root.Add(new TurnSuccessCheckController());

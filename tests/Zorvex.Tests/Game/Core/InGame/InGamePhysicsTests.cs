@@ -4,17 +4,23 @@ namespace Zorvex.Tests.Game.Core;
 public sealed class InGamePhysicsTests : IDisposable
 {
     private readonly SignalBus bus = new();
+    private readonly World world = new();
     private readonly InGamePhysics physics;
 
     public InGamePhysicsTests()
     {
         StaticServices.ResetAll();
         bus.Declare<InGameSignals.ChangePauseState>();
-        physics = new InGamePhysics(bus, new EverythingHits());
+        world.CreateNode("Crowd").Add(new SphereCollider { Radius = 0.5f });
+        physics = new InGamePhysics(bus, world);
         physics.Initialize();
     }
 
-    public void Dispose() => StaticServices.ResetAll();
+    public void Dispose()
+    {
+        world.Dispose();
+        StaticServices.ResetAll();
+    }
 
     private void Pause(InGameSignals.PauseState state) =>
         bus.Fire(new InGameSignals.ChangePauseState { State = state });
@@ -28,7 +34,7 @@ public sealed class InGamePhysicsTests : IDisposable
         Pause(state);
         Assert.Equal(contact, physics.CheckSphere(Vector3.Zero, 1, ~0));
         Assert.Equal(contact, physics.CheckBox(Vector3.Zero, Vector3.One, Quaternion.Identity, ~0));
-        Assert.Equal(contact ? 1 : 0, physics.OverlapSphere(Vector3.Zero, 1, ~0).Count);
+        Assert.Equal(contact ? 1 : 0, physics.OverlapSphere(Vector3.Zero, 1, new List<Collider>(), ~0));
     }
 
     [Fact]
@@ -36,18 +42,7 @@ public sealed class InGamePhysicsTests : IDisposable
     {
         Pause(InGameSignals.PauseState.GameOver);
         physics.DisposeScope();
-        new InGamePhysics(bus, new EverythingHits()).Initialize();
+        new InGamePhysics(bus, world).Initialize();
         Assert.False(InGamePhysics.IsPaused);
-    }
-
-    private sealed class EverythingHits : IPhysicsQueries
-    {
-        private readonly Node[] one = { null! };
-
-        public bool CheckSphere(Vector3 position, float radius, int layerMask) => true;
-
-        public bool CheckBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, int layerMask) => true;
-
-        public IReadOnlyList<Node> OverlapSphere(Vector3 position, float radius, int layerMask) => one;
     }
 }

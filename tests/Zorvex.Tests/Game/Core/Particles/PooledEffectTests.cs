@@ -7,46 +7,24 @@ public sealed class PooledEffectTests : IDisposable
 
     public void Dispose() => headless.Dispose();
 
-    /// <summary>Emits one burst that lives for a given number of frames after it is played.</summary>
-    private sealed class Burst : Component, IParticleSystem
+    /// <summary>Seconds a spark lives: three frames.</summary>
+    private const float SparkLifetime = (float)(3 * HeadlessWorld.Frame);
+
+    /// <summary>One particle in a single burst when played, living three frames.</summary>
+    private static ParticleSystem Burst() => new()
     {
-        public int LifeFrames { get; init; } = 3;
-
-        public int Plays { get; private set; }
-
-        public int ParticleCount { get; private set; }
-
-        public bool EmissionEnabled { get; set; } = true;
-
-        public float EmissionRateOverTime { get; set; } = 10f;
-
-        public float SimulationSpeed { get; set; } = 1f;
-
-        public bool Loop { get; set; }
-
-        public Renderer? ParticleRenderer => null;
-
-        private int framesLeft;
-
-        public void Play()
-        {
-            Plays++;
-            framesLeft = LifeFrames;
-        }
-
-        public void Stop() => framesLeft = 0;
-
-        protected override void LateUpdate()
-        {
-            ParticleCount = framesLeft > 0 ? 1 : 0;
-            framesLeft--;
-        }
-    }
+        Loop = false,
+        PlayOnAwake = false,
+        Duration = SparkLifetime,
+        RateOverTime = 0f,
+        Bursts = new[] { new ParticleBurst(0f, 1) },
+        StartLifetime = SparkLifetime,
+    };
 
     private static readonly Prefab Spark = new("Spark", static (world, parent) =>
     {
         var node = world.CreateNode("Spark", parent);
-        node.AddChild("Inner").Add(new Burst());
+        node.AddChild("Inner").Add(Burst());
         return node;
     });
 
@@ -61,20 +39,20 @@ public sealed class PooledEffectTests : IDisposable
     public void DelayedEffectStartsOnTheFirstFrameItsDelayRunsOutAndStaysBusyUntilItsLastParticle()
     {
         var effect = headless.Scene.CreateRoot("Host").Add(new PooledParticle { footParticle = Spark });
-        var burst = effect.eff!.GetComponentInChildren<Burst>(includeInactive: true)!;
+        var burst = effect.eff!.GetComponentInChildren<ParticleSystem>(includeInactive: true)!;
         effect.Play(new Vector3(1, 2, 3), Quaternion.Identity, delay: 0.25f);
 
         headless.Step(1);
-        Assert.Equal((0, PooledEffectState.Delay), (burst.Plays, effect.state));
+        Assert.Equal((false, PooledEffectState.Delay), (burst.IsPlaying, effect.state));
         headless.Step(1);
-        Assert.Equal(1, burst.Plays);
+        Assert.True(burst.IsPlaying);
         Assert.True(effect.IsUsed);
         headless.Step(6);
         Assert.False(effect.IsUsed);
         Assert.Equal(new Vector3(1, 2, 3), effect.Node.Position);
 
         effect.Play(Vector3.Zero, Quaternion.Identity, delay: 0);
-        Assert.Equal((2, PooledEffectState.Warming), (burst.Plays, effect.state));
+        Assert.Equal((true, PooledEffectState.Warming), (burst.IsPlaying, effect.state));
     }
 
     [Fact]
@@ -103,13 +81,14 @@ public sealed class PooledEffectTests : IDisposable
     {
         var root = headless.Scene.CreateRoot("Effect");
         var hidden = root.AddChild("Hidden");
-        var burst = hidden.Add(new Burst());
+        var burst = hidden.Add(Burst());
         hidden.SetActive(false);
         ParticleUtil.SetOneshot(root);
         ParticleUtil.SetEnableChildrenEmission(root, false);
         ParticleUtil.SetPlaybackSpeed(root, 0.5f);
         ParticleUtil.PlayChildrenParticle(root);
 
-        Assert.Equal((false, false, 0.5f, 1), (burst.Loop, burst.EmissionEnabled, burst.SimulationSpeed, burst.Plays));
+        Assert.Equal((false, false, 0.5f, true),
+            (burst.Loop, burst.EmissionEnabled, burst.SimulationSpeed, burst.IsPlaying));
     }
 }

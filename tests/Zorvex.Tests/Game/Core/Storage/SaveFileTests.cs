@@ -188,4 +188,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(failures >= 2);
         Assert.Equal(5, store.GetInt("pr", 0));
     }
+
+    [Fact]
+    public void DamagedFileThatCannotBeMovedAsideIsNeverOverwritten()
+    {
+        // The name leaves room for ".tmp" but not for ".damaged" within the file system's 255 bytes.
+        var name = new string('s', 250);
+        var path = folder.File(name);
+        File.WriteAllText(path, "progress the reader cannot parse");
+        var store = new SaveStore(folder.Path, name, Codeword);
+        var failures = 0;
+        store.WriteFailed += _ => failures++;
+
+        Assert.Equal(PrefsResult.WriteFailed, store.Load());
+        store.SetInt("pr", 1);
+
+        Assert.Equal("progress the reader cannot parse", File.ReadAllText(path));
+        Assert.Equal(2, failures);
+    }
 }

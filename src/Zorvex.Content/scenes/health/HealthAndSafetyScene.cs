@@ -1,0 +1,45 @@
+namespace Zorvex.Content;
+
+/// <summary>
+/// The health warning after start-up: a rounded panel with the warning, the press-any-button line below it,
+/// and the point the player should be facing two metres ahead at eye height.
+/// </summary>
+public static class HealthAndSafetyScene
+{
+    /// <summary>Metres from the viewer to the warning's focus point.</summary>
+    private const float FocusDistance = 2f;
+
+    private static readonly Vector2 PanelSize = new(880, 400);
+
+    public static void Build(Scene scene)
+    {
+        Ui.InstallMessages(scene);
+        var canvas = Ui.Overlay(scene, "WarningCanvas", sortingOrder: 10);
+        Ui.Panel(canvas, "Ground", r => r.Stretch(), FrontLook.Ground, radius: 0f);
+        var panel = Ui.Panel(canvas, "Panel", r => r.Place(new Vector2(0.5f), PanelSize, new Vector2(0, 40)),
+            FrontLook.Panel).Node;
+        Ui.Panel(panel, "Stripe", r => r.Place(new Vector2(0.5f, 1f), new Vector2(96, 6), new Vector2(0, -24)),
+            FrontLook.Amber, radius: 3f);
+        Ui.Message(panel, "Title", r => r.Place(new Vector2(0.5f, 1f), new Vector2(800, 64), new Vector2(0, -40)),
+            "HEALTH_TITLE", FrontLook.TextHeading, FrontLook.Amber);
+        var body = Ui.Message(panel, "Body", r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(780, 220),
+            new Vector2(0, -36)), "HEALTH_BODY", FrontLook.TextBody);
+        body.Settings = body.Settings with { LineSpacing = 1.25f };
+        var press = Ui.Message(canvas, "PressAnyButton", r => r.Place(new Vector2(0.5f, 0f), new Vector2(800, 48),
+            new Vector2(0, 72)), "COMMON_PRESS_ANY_BUTTON", FrontLook.TextBody, FrontLook.Teal);
+
+        var focus = scene.CreateRoot("FocusPoint");
+        focus.LocalPosition = new Vector3(0, CameraRigs.EyeHeight, FocusDistance);
+        var arrow = scene.CreateRoot("Arrow");
+        var driver = scene.CreateRoot("HealthAndSafety");
+        driver.Add(new OrientationCheckController { pointLeftTop = focus, pointRightBottom = focus });
+        driver.Add(new HealthAndSafetySceneController
+        {
+            canvasRoot = canvas,
+            anybtnSprite = press.Node,
+            arrowObject = arrow,
+            focusCheckTarget = focus,
+            fader = FrontScenes.Fader(scene),
+        });
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zorvex;
+
+/// <summary>A prop that animates its own showing and hiding.</summary>
+public interface IAttachmentModel
+{
+    void SetActive(bool active);
+}

@@ -1,0 +1,19 @@
+namespace Zorvex;
+
+/// <summary>One material for the home and exhibition play modes, another for every other play mode.</summary>
+public sealed class PlayModeMaterialSelector : Component
+{
+    public Material? productionModeMaterial;
+    public Material? exhibitionModeMaterial;
+
+    protected override void Awake()
+    {
+        if (Node.GetComponent<Renderer>() is not { } renderer)
+        {
+            return;
+        }
+
+        var home = DeviceConfig.PlayMode is Config.PlayMode.Production or Config.PlayMode.Exhibition;
+        renderer.Material = home ? productionModeMaterial : exhibitionModeMaterial;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zorvex;
+
+/// <summary>Sets an animator float to this machine's client id, for seat-dependent blends.</summary>
+public sealed class PlayerIdDependentBlendParameter : Component
+{
+    public string parameterName = "";
+
+    protected override void Start() => Node.GetComponent<Animator>()?.SetFloat(parameterName, DeviceConfig.ClientId);
+}

@@ -1,0 +1,15 @@
+namespace Zorvex;
+
+/// <summary>Stands at this machine's seat's place; a client id without a seat takes seat 0's.</summary>
+public sealed class PlayerIdDependentPositionSelector : Component
+{
+    public Node[] positionTransforms = [];
+
+    protected override void Start()
+    {
+        if (DeviceConfig.ForSeat(positionTransforms, DeviceConfig.ClientId) is { } place)
+        {
+            Node.Position = place.Position;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zorvex.Porting.PS4.PSVR;
+
+/// <summary>The console's tracked gamepad; never tracked without the console.</summary>
+public sealed class PSVRDualShockTrackedObject : Component
+{
+    public bool IsValid() => false;
+
+    public void Register()
+    {
+    }
+
+    public void Unregister()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zorvex;
+
+/// <summary>Presses its button when a key goes down.</summary>
+public sealed class KeyDownReactButton : InputReactButton
+{
+    public Key keyCode;
+
+    protected override bool CheckInput() => input.Keyboard.WentDown(keyCode);
+}

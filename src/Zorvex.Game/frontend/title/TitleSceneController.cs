@@ -1,0 +1,170 @@
+namespace Zorvex;
+
+/// <summary>
+/// The title's driver: resets the run state when the title opens, fades it in, shows the menu, and on the
+/// menu's first choice completes the battle settings, fades to black and takes the road to the next scene.
+/// A road to a scene that does not exist yet is reported once and leads back to a fresh title.
+/// </summary>
+public sealed class TitleSceneController : Component
+{
+    public const float fadeInDuration = 2f;
+    public const float WaitTimeForActivateObjects = 0.2f;
+    public const string InGameObjectsRootName = "InGameObjects";
+
+    [Inject] private SignalBus signals = null!;
+    [Inject] private BattleSettings battleSettings = null!;
+
+    public CameraFader? fader;
+
+    /// <summary>The menu's root, shown once the title has faded in.</summary>
+    public Node? ui;
+
+    private readonly SequenceSignals.SceneTransitionEnd transitionEnd = new();
+    private readonly SequenceSignals.StartTitleScene titleStart = new();
+    private readonly SequenceSignals.BeginExitTitleScene exitTitle = new();
+    private readonly SequenceSignals.LoadingGameSceneStart loadingStart = new();
+    private readonly SequenceSignals.LoadingGameSceneEnd loadingEnd = new();
+
+    private SelectMenuSignals.BeginSceneTransition.GameMode gameMode;
+
+    public bool isInSelectMenu { get; private set; }
+
+    public bool hasTriggeredTransition { get; private set; }
+
+    public void OnBeginSceneTransition(SelectMenuSignals.BeginSceneTransition signal)
+    {
+        if (hasTriggeredTransition)
+        {
+            return;
+        }
+
+        hasTriggeredTransition = true;
+        gameMode = signal.gameMode;
+        battleSettings.stageIdx = signal.StageIndex;
+        battleSettings.sequenceType = signal.SequenceType;
+        StartLoadingScene();
+    }
+
+    protected override void Start()
+    {
+        ui?.SetActive(false);
+        signals.Fire(transitionEnd);
+        signals.Fire(titleStart);
+        ResetBattleSettings();
+        isInSelectMenu = true;
+        signals.Subscribe<SelectMenuSignals.BeginSceneTransition>(OnBeginSceneTransition);
+        StartRoutine(OpenRoutine());
+    }
+
+    protected override void OnDestroy() =>
+        signals.Unsubscribe<SelectMenuSignals.BeginSceneTransition>(OnBeginSceneTransition);
+
+    private void ResetBattleSettings()
+    {
+        battleSettings.sequenceType = BattleSettings.SequenceType.ViaTutorial;
+        battleSettings.stageIdx = -1;
+        battleSettings.Immortal = false;
+        battleSettings.difficultyMode = BattleSettings.DifficultyMode.Normal;
+    }
+
+    private IEnumerator<Wait> OpenRoutine()
+    {
+        yield return Wait.Frame;
+        ui?.SetActive(true);
+        yield return Wait.Frame;
+        fader?.SetDuration(fadeInDuration);
+        fader?.SetColor(CameraFader.ColorType.Black);
+        fader?.StartFadeIn();
+        Time.TimeScale = 1f;
+    }
+
+    private void StartLoadingScene()
+    {
+        if (!isInSelectMenu)
+        {
+            return;
+        }
+
+        if (gameMode == SelectMenuSignals.BeginSceneTransition.GameMode.GamePlay)
+        {
+            CompleteBattleSettings();
+        }
+
+        isInSelectMenu = false;
+        signals.Fire(exitTitle);
+        StartRoutine(LeaveRoutine());
+    }
+
+    private void CompleteBattleSettings()
+    {
+        var settings = battleSettings;
+        switch (settings.playMode)
+        {
+            case BattleSettings.PlayMode.ViewingShow:
+                settings.sequenceType = BattleSettings.SequenceType.SkipCalibraiton;
+                settings.Immortal = true;
+                break;
+            case BattleSettings.PlayMode.Arcade or BattleSettings.PlayMode.TrialDance:
+                settings.Immortal = true;
+                break;
+        }
+
+        settings.showStageIntro = settings.playMode == BattleSettings.PlayMode.Story;
+        var configured = Config.Data?.playMode ?? Config.PlayMode.Production;
+        if (configured is Config.PlayMode.Exhibition or Config.PlayMode.SelfArcade)
+        {
+            settings.playMode = configured == Config.PlayMode.Exhibition
+                ? BattleSettings.PlayMode.Story
+                : BattleSettings.PlayMode.Arcade;
+            settings.Immortal = true;
+        }
+    }
+
+    private IEnumerator<Wait> LeaveRoutine()
+    {
+        fader?.SetColor(CameraFader.ColorType.Black);
+        fader?.StartFadeOut();
+        yield return Wait.While(() => fader?.IsFading() == true);
+        var road = TitleRoad.For(gameMode, battleSettings, Config.Data?.playMode ?? Config.PlayMode.Production);
+        var scene = road.LoadsStage && battleSettings.stageIdx < StageSceneTable.stageInfoTable.Length
+            ? StageSceneTable.GetMainSceneName(battleSettings.stageIdx)
+            : road.Scene;
+        if (scene is null || !World.Scenes.IsKnown(scene))
+        {
+            ReturnToTitle(scene ?? gameMode.ToString());
+            yield break;
+        }
+
+        if (road.LoadsStage && GetComponent<InGameSceneLoader>() is { } stageLoader)
+        {
+            stageLoader.Load(TitleSceneUtil.GetTitleSceneName(), battleSettings.stageIdx);
+            yield break;
+        }
+
+        yield return Wait.For(SceneTransition(scene, road.Background));
+    }
+
+    private IEnumerator<Wait> SceneTransition(string scene, string? background)
+    {
+        signals.Fire(loadingStart);
+        SceneLoader.UnloadSceneAsync(TitleSceneUtil.GetTitleSceneName());
+        if (background is not null && World.Scenes.IsKnown(background))
+        {
+            World.Scenes.LoadAsync(background);
+        }
+
+        SceneLoader.LoadSceneAsync(scene);
+        yield return Wait.While(SceneLoader.IsLoading);
+        yield return Wait.ForRealSeconds(WaitTimeForActivateObjects);
+        World.Scenes.Get(scene)?.Find(InGameObjectsRootName)?.SetActive(true);
+        Node.SetActive(false);
+        signals.Fire(loadingEnd);
+    }
+
+    /// <summary>The chosen place is not built yet: say so once, and open the title afresh.</summary>
+    private void ReturnToTitle(string missing)
+    {
+        Log.Once(LogLevel.Warning, "title-road-" + missing, $"'{missing}' is not in this build yet; back to the title");
+        TitleReload.Request(TitleSceneUtil.GetTitleSceneName());
+    }
+}

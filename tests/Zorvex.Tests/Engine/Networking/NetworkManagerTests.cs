@@ -1,0 +1,133 @@
+namespace Zorvex.Tests.Engine.Networking;
+
+public sealed class NetworkManagerTests
+{
+    private static CounterBehaviour? CopyOf(NetworkManager machine, int owner) =>
+        machine.Spawned.FirstOrDefault(identity => identity.OwnerConnectionId == owner)
+            ?.Node.GetComponent<CounterBehaviour>();
+
+    private static CounterBehaviour Own(NetworkManager machine) =>
+        machine.LocalPlayer!.Node.GetComponent<CounterBehaviour>()!;
+
+    [Fact]
+    public void PlayersAreCopiedToEveryMachineAndALateJoinerGetsTheCurrentValuesAfterItsStart()
+    {
+        using var rig = new LoopbackRig();
+        var server = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var seatA = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        server.StartServer();
+        seatA.StartClient();
+        Assert.True(rig.RunUntil(() => seatA.LocalPlayer is not null));
+        Assert.Equal(1, seatA.ClientConnection!.Id);
+        Own(seatA).Push(42);
+        Assert.True(rig.RunUntil(() => CopyOf(server, 1)?.Value == 42));
+
+        var seatB = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        seatB.StartClient();
+        Assert.True(rig.RunUntil(() => CopyOf(seatB, 1)?.Value == 42 && seatA.Spawned.Count == 2));
+        Assert.Equal(2, seatB.ClientConnection!.Id);
+        Assert.Equal(0, CopyOf(seatB, 1)!.ValueAtStart);
+        Assert.True(seatB.LocalPlayer!.IsLocalPlayer);
+        Assert.False(CopyOf(seatB, 1)!.IsLocalPlayer);
+        Assert.Equal(2, server.ConnectionCount);
+
+        Own(seatB).Push(7);
+        Assert.True(rig.RunUntil(() => CopyOf(seatA, 2)?.Value == 7));
+        Assert.Equal(7, CopyOf(server, 2)!.Value);
+    }
+
+    [Fact]
+    public void CommandsForAnotherConnectionsObjectAreDropped()
+    {
+        using var rig = new LoopbackRig();
+        var server = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var seatA = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var seatB = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        server.StartServer();
+        seatA.StartClient();
+        seatB.StartClient();
+        Assert.True(rig.RunUntil(() => seatA.Spawned.Count == 2 && seatB.Spawned.Count == 2));
+        Own(seatA).Push(5);
+        Assert.True(rig.RunUntil(() => CopyOf(seatB, 1)?.Value == 5));
+
+        CopyOf(seatB, 1)!.Push(666);
+        Assert.True(rig.RunUntil(() => server.DroppedMessages > 0));
+        rig.RunFor(0.2);
+        Assert.Equal(5, CopyOf(server, 1)!.Value);
+        Assert.Equal(5, CopyOf(seatB, 1)!.Value);
+    }
+
+    [Fact]
+    public void ALeaverIsRemovedEverywhereAndTheNextJoinerTakesTheLowestFreeId()
+    {
+        using var rig = new LoopbackRig();
+        var server = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var seatA = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var seatB = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        server.StartServer();
+        seatA.StartClient();
+        Assert.True(rig.RunUntil(() => seatA.LocalPlayer is not null));
+        seatB.StartClient();
+        Assert.True(rig.RunUntil(() => seatB.Spawned.Count == 2 && seatA.Spawned.Count == 2));
+        var leaverCopy = CopyOf(seatB, 1)!;
+
+        seatA.StopClient();
+        Assert.Empty(seatA.Spawned);
+        Assert.True(rig.RunUntil(() => !leaverCopy.IsAlive() && server.ConnectionCount == 1));
+
+        seatA.StartClient();
+        Assert.True(rig.RunUntil(() => seatA.LocalPlayer is not null));
+        Assert.Equal(1, seatA.ClientConnection!.Id);
+    }
+
+    [Fact]
+    public void LosingTheServerEndsTheClientAndDestroysItsNetworkedObjects()
+    {
+        using var rig = new LoopbackRig();
+        var server = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var seat = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        server.StartServer();
+        seat.StartClient();
+        Assert.True(rig.RunUntil(() => seat.LocalPlayer is not null));
+        var own = seat.LocalPlayer!;
+
+        server.StopServer();
+        Assert.True(rig.RunUntil(() => seat.Role == NetworkRole.Offline));
+        Assert.False(own.IsAlive());
+        Assert.Empty(seat.Spawned);
+    }
+
+    [Fact]
+    public void AHostPlaysAsConnectionZeroAndItsCommandsReachRemoteSeats()
+    {
+        using var rig = new LoopbackRig();
+        var host = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var seat = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        host.StartHost();
+        Assert.Equal(0, host.LocalPlayer!.OwnerConnectionId);
+        seat.StartClient();
+        Assert.True(rig.RunUntil(() => seat.Spawned.Count == 2));
+        Assert.Equal(1, seat.ClientConnection!.Id);
+
+        Own(host).Push(3);
+        Assert.True(rig.RunUntil(() => CopyOf(seat, 0)?.Value == 3));
+        Own(seat).Push(9);
+        Assert.True(rig.RunUntil(() => CopyOf(host, 1)?.Value == 9));
+    }
+
+    [Fact]
+    public void AServerRefusesConnectionsBeyondItsLimit()
+    {
+        using var rig = new LoopbackRig();
+        var server = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        server.MaxConnections = 1;
+        var first = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var second = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        server.StartServer();
+        first.StartClient();
+        Assert.True(rig.RunUntil(() => first.LocalPlayer is not null));
+        second.StartClient();
+        Assert.True(rig.RunUntil(() => second.Role == NetworkRole.Offline));
+        Assert.Equal(1, server.ConnectionCount);
+    }
+}

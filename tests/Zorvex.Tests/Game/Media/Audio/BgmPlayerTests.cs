@@ -1,0 +1,146 @@
+using Zorvex.Tests.Engine.Audio;
+
+namespace Zorvex.Tests.Game.Media.Audio;
+
+public sealed class BgmPlayerTests
+{
+    private const float Bpm = 120f;
+
+    /// <summary>Frames of one 2-second measure at 120 BPM.</summary>
+    private const int MeasureFrames = 2 * AudioMixer.SampleRate;
+
+    private static readonly float[] PartLevels = [0.25f, -0.125f, 0.5f];
+
+    [Fact]
+    public void PartsJoinOnTheExactSampleAndEachChangeIsAnnouncedOnce()
+    {
+        using var audio = new AudioHarness();
+        var (player, changes, _) = PlayerOver(audio, measures: [2, 3, 2]);
+
+        player.StartPlay();
+        audio.StepSeconds(16);
+
+        var runs = Runs(audio.Left).SkipWhile(run => run.Value == 0f).ToList();
+        Assert.Equal(
+            [(PartLevels[0], 2 * MeasureFrames), (PartLevels[1], 3 * MeasureFrames), (PartLevels[2], 2 * MeasureFrames)],
+            runs.Take(3));
+        Assert.Equal([1, 2], changes);
+        Assert.Equal(2, player.CurrentPart);
+    }
+
+    [Fact]
+    public void TimeRunsSmoothlyAndNeverBackAcrossPartChanges()
+    {
+        using var audio = new AudioHarness();
+        var (player, _, _) = PlayerOver(audio, measures: [2, 2]);
+        player.StartPlay();
+        audio.Step();
+
+        var last = player.TimeSec;
+        for (var frame = 0; frame < 7 * 60; frame++)
+        {
+            audio.Step();
+            var now = player.TimeSec;
+            Assert.InRange(now - last, 0f, 2.5f / 60f);
+            last = now;
+        }
+
+        Assert.InRange(last, 7.0f, 7.1f);
+    }
+
+    [Fact]
+    public void PauseBeforeAPartEndsHoldsTheTimeAndTheNextStartKeepsItsDistance()
+    {
+        using var audio = new AudioHarness();
+        var (player, _, _) = PlayerOver(audio, measures: [2, 2]);
+        player.StartPlay();
+        audio.StepSeconds(3.5);
+        var scheduled = player.NextAudioScheduledDspTime;
+        var lead = scheduled - audio.DspTime;
+        Assert.InRange(lead, 0.3, 0.6);
+
+        player.SetPause(true);
+        var held = player.TimeSec;
+        audio.StepSeconds(2);
+        Assert.Equal(held, player.TimeSec);
+
+        var resumedAt = audio.DspTime;
+        player.SetPause(false);
+        Assert.Equal(resumedAt + lead, player.NextAudioScheduledDspTime, 3);
+        audio.StepSeconds(3);
+
+        // The next part starts the same distance after the resume as it lay ahead at the pause. A resumed
+        // source replays the few frames it had rendered ahead, so the join after a pause may overlap by up to
+        // a couple of mixer blocks; it never leaves a gap.
+        var runs = Runs(audio.Left).SkipWhile(run => run.Value == 0f).ToList();
+        Assert.Equal([PartLevels[0], 0f, PartLevels[0]], runs.Take(3).Select(run => run.Value));
+        Assert.DoesNotContain(runs.Skip(2).TakeWhile(run => run.Value != PartLevels[1]), run => run.Value == 0f);
+        Assert.InRange(runs[3].Frames, 0, 2 * AudioMixer.BlockFrames);
+        var lead0 = audio.Left.TakeWhile(v => v == 0f).Count();
+        var nextStart = (lead0 + runs.Take(3).Sum(run => run.Frames)) / (double)AudioMixer.SampleRate;
+        Assert.InRange(nextStart, resumedAt + lead - 0.03, resumedAt + lead + 0.03);
+    }
+
+    [Fact]
+    public void OnePartStageSchedulesNothing()
+    {
+        using var audio = new AudioHarness();
+        var (player, changes, _) = PlayerOver(audio, measures: [2]);
+        player.StartPlay();
+        audio.StepSeconds(5);
+
+        Assert.Empty(changes);
+        Assert.Equal(0, player.NextAudioScheduledDspTime);
+        Assert.Equal(4f, player.TimeSec);
+    }
+
+    private static (BgmPlayer Player, List<int> Changes, Music Music) PlayerOver(AudioHarness audio, int[] measures)
+    {
+        var music = new Music
+        {
+            parts = measures.Select((count, i) => new Music.PartData
+            {
+                id = i,
+                audio = WithClip(MusicAudio.Steady(Bpm, count), PartLevels[i]),
+            }).ToArray(),
+        };
+        music.InitPartData();
+        var container = audio.World.Container;
+        MainMusicSignals.DeclareAll(container.Signals);
+        container.Signals.Declare<InGameSignals.Died>();
+        container.Bind(music);
+        var changes = new List<int>();
+        container.Signals.Subscribe<MainMusicSignals.MusicPartChanged>(s => changes.Add(s.PartId));
+        var player = audio.Root.AddChild("Music").Add(new BgmPlayer
+        {
+            mixerGroup = audio.Mixer.FindGroup(AudioMixer.BgmGroup),
+        });
+        audio.Step();
+        return (player, changes, music);
+    }
+
+    private static MusicAudio WithClip(MusicAudio audio, float level)
+    {
+        var frames = (int)Math.Round(audio.TotalTimeSec * AudioMixer.SampleRate);
+        audio.clip = AudioHarness.Constant("part", frames, level);
+        return audio;
+    }
+
+    private static List<(float Value, int Frames)> Runs(IReadOnlyList<float> mix)
+    {
+        var runs = new List<(float Value, int Frames)>();
+        foreach (var sample in mix)
+        {
+            if (runs.Count > 0 && runs[^1].Value == sample)
+            {
+                runs[^1] = (sample, runs[^1].Frames + 1);
+            }
+            else
+            {
+                runs.Add((sample, 1));
+            }
+        }
+
+        return runs;
+    }
+}

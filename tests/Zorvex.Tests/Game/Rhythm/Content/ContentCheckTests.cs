@@ -1,0 +1,140 @@
+using Zorvex.Tests.Engine.Music;
+
+namespace Zorvex.Tests.Game.Rhythm.Content;
+
+/// <summary>The authoring rules, run over every choreography and pose file in the assets.</summary>
+public sealed class ContentCheckTests
+{
+    private static readonly string Assets = Path.Combine(RepositoryFolder.Find(), "assets");
+
+    public static TheoryData<string> ChoreographyFiles() =>
+        new(Directory.GetFiles(Path.Combine(Assets, "choreography"), "*.choreo").Select(Path.GetFileName)!);
+
+    [Fact]
+    public void PoseTableKeepsItsRulesAndHoldsTwelveTwoHandedPoses()
+    {
+        var table = LoadPoses();
+
+        Assert.Empty(PoseRules.Check(table, "poses.pose", HandPoseGrid.LeftRest.Length()));
+        var twoHanded = table.poses.Count(p => InputTrial.InstructionUtil.IsPose(p.instruction)
+            && p.rightCond.enabled && p.leftCond.enabled);
+        Assert.True(twoHanded >= 12, $"{twoHanded} two-handed poses");
+    }
+
+    [Theory]
+    [MemberData(nameof(ChoreographyFiles))]
+    public void ChoreographyKeepsItsRulesAgainstItsMusic(string name)
+    {
+        var path = Path.Combine(Assets, "choreography", name);
+        var settings = ChoreographyNotation.Parse(File.ReadAllText(path), name);
+        var stage = name[..name.IndexOf('.')];
+        var music = stage == "fixture" ? FixtureMusic() : MusicOfScore(stage);
+
+        Assert.Empty(ChoreographyRules.Check(settings, name, music, LoadPoses().ToMap()));
+    }
+
+    [Theory]
+    [InlineData("set 0 measures 1\n call 0:0 UP last", "a part's first set starts at measure 1 or later")]
+    [InlineData("set 1 measures 1\n call 1:0 UP", "a set needs exactly one 'last' call, not 0")]
+    [InlineData("set 1 measures 1\n call 1:0 UP last\n call 1:2 DOWN", "'last' must be on the window that closes last")]
+    [InlineData("set 1 measures 1\n call 1:0 UP\n call 1:0.5 DOWN last", "judged calls need a beat between them")]
+    [InlineData("set 1 measures 1\n call 1:0 INVALID last", "a call with nothing to answer needs 'attack'")]
+    [InlineData("set 1 measures 1\n call 1:0 UP last param 0", "'param' belongs to obstacles")]
+    [InlineData("set 1 measures 1\n call 1:0 POSE_40 last", "the pose table has no pose for POSE_40")]
+    [InlineData("set 1 measures 1\n call 2:0 UP last", "the call lies outside the opponent's measures")]
+    [InlineData("set 1 measures 0\n call 1:0 UP last", "a set of 0 measures is never decided")]
+    [InlineData("set 3 measures 1\n call 3:3 UP last beats 2", "the window closes after the interval begins")]
+    public void EachRuleNamesTheFaultAndItsLine(string set, string reason)
+    {
+        var text = "seat 0\npart 1\n chapter 1..4\n " + set;
+        var problems = ChoreographyRules.Check(ChoreographyNotation.Parse(text, "bad.choreo"), "bad.choreo",
+            FixtureMusic(), LoadPoses().ToMap());
+
+        Assert.Contains(problems, p => p.StartsWith("bad.choreo:", StringComparison.Ordinal) && p.Contains(reason));
+    }
+
+    [Fact]
+    public void ChaptersAndPartsAreCheckedAgainstTheMusic()
+    {
+        const string text = """
+            seat 0
+            part 1
+              chapter 1..4
+                set 1 measures 1
+                  call 1:0 UP last
+              chapter 5..9
+                set 6 measures 1
+                  call 6:0 UP last
+              chapter 10..11
+            part 0
+              chapter 1..2
+                set 1 measures 1
+                  call 1:0 UP last
+            part 9
+            """;
+        var problems = ChoreographyRules.Check(ChoreographyNotation.Parse(text, "bad.choreo"), "bad.choreo",
+            FixtureMusic());
+
+        Assert.Contains(problems, p => p.Contains("a chapter's first set starts at measure 7 or later"));
+        Assert.Contains(problems, p => p.Contains("chapter 10..11 has no set"));
+        Assert.Contains(problems, p => p.Contains("part 0: choreographed parts must be battle parts"));
+        Assert.Contains(problems, p => p.Contains("part 9: no music part has this id"));
+    }
+
+    [Fact]
+    public void OverlappingOrUnreachablePosesAreNamed()
+    {
+        const string text = """
+            pose UP
+              keys Up
+              right cone pitch 60 range 20 dist 0.35..0.78
+            pose POSE_01
+              right cone pitch 50 range 20 dist 0.1..0.78
+            """;
+        var problems = PoseRules.Check(PoseNotation.Parse(text, "bad.pose"), "bad.pose", 0.2f);
+
+        Assert.Equal(
+        [
+            "bad.pose:4: POSE_01: the near edge 0.1 m must lie between the resting hand (0.20 m) and 0.8 m",
+            "bad.pose:4: POSE_01: no keys reach it",
+            "bad.pose:4: POSE_01 shares its cones with UP",
+        ], problems);
+    }
+
+    private static PoseSettings LoadPoses() =>
+        PoseNotation.Parse(File.ReadAllText(Path.Combine(Assets, "poses", "poses.pose")), "poses.pose");
+
+    /// <summary>A stage's music from its score: parts in order take ids from 0; first prepares, last follows.</summary>
+    private static Music MusicOfScore(string scoreName)
+    {
+        var score = ScoreParser.Load(Path.Combine(Assets, "scores", scoreName + ".score"));
+        var music = new Music
+        {
+            parts = score.Parts.Select((part, i) => new Music.PartData
+            {
+                id = i,
+                tag = part.Name,
+                partType = i == 0 ? Music.PartType.PrepareBattle
+                    : i == score.Parts.Count - 1 ? Music.PartType.AfterBattle : Music.PartType.Battle,
+                audio = MusicAudio.FromTable(part.Measures),
+            }).ToArray(),
+        };
+        music.InitPartData();
+        return music;
+    }
+
+    /// <summary>The music of the test stage: as the stage fixture builds it.</summary>
+    private static Music FixtureMusic()
+    {
+        var music = new Music
+        {
+            parts =
+            [
+                new Music.PartData { id = 0, partType = Music.PartType.PrepareBattle, audio = MusicAudio.Steady(120, 2) },
+                new Music.PartData { id = 1, partType = Music.PartType.Battle, audio = MusicAudio.Steady(120, 12) },
+            ],
+        };
+        music.InitPartData();
+        return music;
+    }
+}

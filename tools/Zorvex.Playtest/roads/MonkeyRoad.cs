@@ -1,0 +1,28 @@
+namespace Zorvex.Playtest;
+
+/// <summary>
+/// A careless visitor from launch on, for a number of game minutes: the road finishes when the time is up, and
+/// passes only if nothing went wrong on the way.
+/// </summary>
+public sealed class MonkeyRoad : IRoad
+{
+    /// <summary>Slack past the walk's own length before the road counts as stuck, in seconds.</summary>
+    private const double SpareSeconds = 5.0;
+
+    public string Name => "monkey";
+
+    public string Summary => "random keys, clicks, pauses and focus changes from launch on, for --minutes";
+
+    public double TimeLimitSeconds(PlaytestOptions options) => (options.Minutes * 60.0) + SpareSeconds;
+
+    public IPlayer DefaultPlayer(PlaytestOptions options) => new MonkeyPlayer(options.Seed);
+
+    public void Prepare(string dataDirectory)
+    {
+    }
+
+    public IStageView? Stage(World world) => null;
+
+    public RoadOutcome? Check(PlayerView view, PlaytestOptions options) =>
+        view.Seconds >= options.Minutes * 60.0 ? RoadOutcome.Finished : null;
+}

@@ -1,0 +1,174 @@
+using System.Diagnostics;
+using Zorvex.Content;
+using Zorvex.Desktop;
+
+namespace Zorvex.Playtest;
+
+/// <summary>
+/// One walk down a road: boots the game as the desktop host does, on a headless host with simulated time, lets
+/// the player answer each frame with window events, and stops when the road's goal comes or its time runs out.
+/// </summary>
+public sealed class PlaytestRun
+{
+    /// <summary>Game seconds between pictures when nothing changes scene.</summary>
+    public const double ShotEverySeconds = 5.0;
+
+    /// <summary>Start-up reads the user's language; a fixed one keeps runs alike on every machine.</summary>
+    private const string Language = "en";
+
+    private readonly IRoad road;
+    private readonly PlaytestOptions options;
+    private readonly TextWriter notes;
+    private readonly List<string> scenes = new();
+    private readonly FrameMeter allFrames = new();
+    private readonly FrameMeter stageFrames = new();
+
+    public PlaytestRun(IRoad road, PlaytestOptions options, TextWriter notes)
+    {
+        this.road = road;
+        this.options = options;
+        this.notes = notes;
+    }
+
+    /// <summary>Walks the road; null and one line why when the walk cannot begin.</summary>
+    public RunReport? Walk(out string? error)
+    {
+        var fresh = options.DataDirectory is null;
+        var data = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "zorvex-playtest-" + Guid.NewGuid());
+        try
+        {
+            Directory.CreateDirectory(data);
+            road.Prepare(data);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            error = $"cannot use the data folder {data}: {exception.Message}";
+            return null;
+        }
+
+        try
+        {
+            return WalkIn(data, out error);
+        }
+        finally
+        {
+            if (fresh)
+            {
+                TryDelete(data);
+            }
+        }
+    }
+
+    private RunReport? WalkIn(string data, out string? error)
+    {
+        StaticServices.ResetAll();
+        Log.Reset();
+        var launch = new LaunchOptions { DataDirectory = data, FrameRate = options.FramesPerSecond };
+        var host = new HeadlessHost(options.FramesPerSecond, options.Seed, launch);
+        var camera = options.ShotsDirectory is { } shots ? ShotCamera.Open(host.World, shots, out error) : null;
+        error = null;
+        if (options.ShotsDirectory is not null && camera is null)
+        {
+            error = $"cannot take pictures: {error}";
+            host.Dispose();
+            return null;
+        }
+
+        var wall = Stopwatch.StartNew();
+        RunReport report;
+        try
+        {
+            report = Play(host, camera, data);
+        }
+        finally
+        {
+            camera?.Dispose();
+            host.Dispose();
+        }
+
+        // Quitting saves and lets go of everything; what goes wrong there counts too.
+        return report with { Errors = Log.ErrorCount, WallSeconds = wall.Elapsed.TotalSeconds };
+    }
+
+    private RunReport Play(HeadlessHost host, ShotCamera? camera, string data)
+    {
+        var sceneChanged = false;
+        host.World.Scenes.SceneLoaded += scene =>
+        {
+            scenes.Add(scene.Name);
+            sceneChanged = true;
+        };
+
+        SceneCatalog.RegisterAll(host.World);
+        var platform = CoreBoot.Start(host.World, data, new LaunchSettings(), Language,
+            firstScene: SceneCatalog.FirstScene);
+        host.Application.FocusChanged += focused => platform.RaiseApplicationPaused(!focused);
+
+        var events = new WindowEvents(host.Input.Queue, host.Application);
+        var view = new PlayerView(host.World, host.Application, host.FrameSeconds);
+        var player = Players.For(road, options);
+        var limit = road.TimeLimitSeconds(options);
+        var nextShot = 0.0;
+        while (true)
+        {
+            view.Seconds = host.Seconds;
+            view.Frame = host.World.Time.FrameCount;
+            view.Stage = road.Stage(host.World);
+            if (road.Check(view, options) is { } outcome)
+            {
+                return Report(outcome, host, view.Stage, events);
+            }
+
+            if (host.Seconds >= limit || host.Application.IsQuitRequested)
+            {
+                return Report(RoadOutcome.Stuck, host, view.Stage, events);
+            }
+
+            events.Frame = view.Frame;
+            player.Act(view, events);
+            var meter = view.Stage is { IsPlaying: true } ? stageFrames : allFrames;
+            meter.Begin();
+            host.Step();
+            meter.End();
+            if (camera is not null && (sceneChanged || host.Seconds >= nextShot))
+            {
+                var label = scenes.Count > 0 ? scenes[^1] : "empty";
+                notes.WriteLine("picture: " + camera.Take(host.Seconds, label));
+                nextShot = host.Seconds + ShotEverySeconds;
+                sceneChanged = false;
+            }
+        }
+    }
+
+    private RunReport Report(RoadOutcome outcome, HeadlessHost host, IStageView? stage, WindowEvents events)
+    {
+        // Stage roads are measured over stage play alone; the others over every frame.
+        var measured = stageFrames.Frames > 0 ? stageFrames : allFrames;
+        return new RunReport
+        {
+            Road = road.Name,
+            Outcome = outcome,
+            Scenes = scenes.ToArray(),
+            RatingX10 = stage?.RatingX10,
+            MaxRatingX10 = stage?.MaxRatingX10,
+            Errors = Log.ErrorCount,
+            GameSeconds = host.Seconds,
+            WallSeconds = 0.0,
+            FrameMsP99 = measured.P99(),
+            BytesPerFrame = measured.BytesPerFrame,
+            InputTrace = events.Trace,
+        };
+    }
+
+    private static void TryDelete(string directory)
+    {
+        try
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A leftover temporary folder harms nothing.
+        }
+    }
+}
