@@ -18,12 +18,15 @@ public static class HostVoice
     private const float SyllableMax = 0.2f;
     private const float WordGap = 0.06f;
 
+    /// <summary>The second formant against the first: a bright, forward voice that opens the mouth wide.</summary>
+    private const float SecondFormantGain = 1.6f;
+
     /// <summary>Peak gain of the line; leaves headroom under the music.</summary>
     private const float Level = 0.45f;
 
     /// <summary>First and second formant of each vowel, Hz: a, i, u, e, o.</summary>
     private static readonly (float F1, float F2)[] Vowels =
-        { (800f, 1250f), (300f, 2300f), (350f, 850f), (500f, 1900f), (520f, 880f) };
+        { (900f, 1350f), (300f, 2300f), (350f, 850f), (500f, 1900f), (560f, 950f) };
 
     /// <summary>A line that lasts about as long as it takes to say <paramref name="text"/>.</summary>
     public static AudioClip Line(string name, string text, int seed)
@@ -63,7 +66,7 @@ public static class HostVoice
             var noise = consonant && t < 0.18f ? ((random.NextSingle() * 2f) - 1f) * 0.6f : 0f;
             var voiced = consonant && t < 0.12f ? 0f : buzz;
             var envelope = MathF.Min(1f, t / 0.15f) * MathF.Min(1f, (1f - t) / 0.3f);
-            samples.Add((one.Next(voiced) + (0.6f * two.Next(voiced)) + noise) * envelope);
+            samples.Add((one.Next(voiced) + (SecondFormantGain * two.Next(voiced)) + noise) * envelope);
         }
     }
 
