@@ -8,6 +8,7 @@ public static class MediaScriptOrder
         order.Set<CharacterAssetManager>(-200, "registers before any scene component asks for a costume");
         order.Set<AudioSourceSpectrumUpdater>(-100,
             "registers before its spectra wake, and schedules the band work early so it overlaps the frame");
+        order.Set<PitchAngleConstraintManager>(-100, "registers before the constraints that wake with it");
         order.Set<AudioSourceSpectrumFinalizer>(-100, "hands the levels back before the late updates that read them");
     }
 }

@@ -99,6 +99,40 @@ public sealed class SkeletonUtilityTests : IDisposable
         Assert.Equal(new Vector3(3f, 2f, 7f), follower.Node.Position);
     }
 
+    [Theory]
+    [InlineData(0f, -20f)]
+    [InlineData(30f, -20f)]
+    [InlineData(-35f, -35f)]
+    public void TheRollLimitHoldsRollAtOrBelowTheNegativeAllowance(float roll, float expected)
+    {
+        var limited = PitchAngleConstraint.Limit(Maths.FromEuler(0f, 90f, 0f),
+            Maths.FromEuler(0f, 90f, 0f) * Maths.FromEuler(0f, 0f, roll), 20f);
+
+        var relative = Quaternion.Inverse(Maths.FromEuler(0f, 90f, 0f)) * limited;
+        Assert.Equal(expected, Maths.Wrap180(Maths.ToEuler(relative).Z), 2);
+    }
+
+    [Fact]
+    public void TheManagerAppliesActiveConstraintsAndSkipsInactiveOnes()
+    {
+        MediaScriptOrder.Declare(headless.World.ScriptOrder);
+        headless.Scene.CreateRoot("Manager").Add(new PitchAngleConstraintManager());
+        var parts = new[] { "On", "Off" }.Select(name =>
+        {
+            var node = headless.Scene.CreateRoot(name);
+            var control = node.AddChild("Head");
+            node.Add(new PitchAngleConstraint { allowAngle = 10f, baseNode = node, controlNode = control });
+            return control;
+        }).ToArray();
+        parts[1].Parent!.SetActive(false);
+
+        headless.Step();
+
+        Assert.Equal(-10f, Maths.Wrap180(parts[0].LocalEulerAngles.Z), 2);
+        Assert.Equal(0f, parts[1].LocalEulerAngles.Z, 2);
+        Assert.Equal(2, PitchAngleConstraintManager.instance!.Count);
+    }
+
     private static void Pause(Scene scene, InGameSignals.PauseState state) =>
         scene.Container.Signals.Fire(new InGameSignals.ChangePauseState { State = state });
 }
