@@ -38,6 +38,40 @@ public sealed class HostEffectTests : IDisposable
         Assert.False(appear.IsAlive());
     }
 
+    [Fact]
+    public void TheRescueAuraBurstsOnlyOnTurnsWonBetweenItsMeasures()
+    {
+        headless.World.Scenes.Register("Rescue", scene =>
+        {
+            MainMusicSignals.DeclareAll(scene.Container.Signals);
+            scene.Container.Signals.Declare<DanceTurnSignalController.SuccessTurn>();
+            scene.CreateRoot("Aura").Add(new LiraeRescueAuraEffect
+            {
+                effectTemplate = new Prefab("aura", static (world, parent) => world.CreateNode("aura", parent)),
+                startMeasure = new MainMusicSignals.MeasureArg { measure = 4, id = 1 },
+                endMeasure = new MainMusicSignals.MeasureArg { measure = 8, id = 1 },
+            });
+        });
+        var scene = headless.World.Scenes.Load("Rescue")!;
+        var aura = scene.FindComponent<LiraeRescueAuraEffect>()!;
+        headless.Step();
+        void Measure(int measure) => scene.Container.Signals.Fire(new MainMusicSignals.MeasureChanged
+        {
+            Measure = new MainMusicSignals.MeasureArg { measure = measure, id = 1 },
+        });
+        void Win() => scene.Container.Signals.Fire(new DanceTurnSignalController.SuccessTurn());
+
+        Win();
+        Assert.False(aura.Effect!.ActiveSelf);
+        Measure(4);
+        Win();
+        Assert.True(aura.Effect.ActiveSelf);
+
+        Measure(8);
+        headless.Step();
+        Assert.False(aura.Node.IsAlive());
+    }
+
     [Theory]
     [InlineData(2, "seat2")]
     [InlineData(8080, "authored")]
