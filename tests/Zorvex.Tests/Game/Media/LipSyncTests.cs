@@ -62,6 +62,25 @@ public sealed class LipSyncTests : IDisposable
         Assert.Same(voice.Clip, lipSync.Source.Clip);
     }
 
+    [Fact]
+    public void OfSeveralVoicesPlayingTogetherTheLastInOrderIsFollowed()
+    {
+        var node = audio.Root.AddChild("Crew");
+        var first = node.Add(new AudioSource { PlayOnAwake = false, Clip = AudioHarness.Sine("first", 1.0, 300f) });
+        var second = node.Add(new AudioSource { PlayOnAwake = false, Clip = AudioHarness.Sine("second", 1.0, 600f) });
+        node.Add(new LipSyncSourceMulti { lipSync = lipSync });
+        audio.Step();
+
+        first.Play();
+        audio.Step(2);
+        Assert.Same(first.Clip, lipSync.Source!.Clip);
+        second.Play();
+        audio.StepSeconds(0.5);
+
+        Assert.Same(second.Clip, lipSync.Source.Clip);
+        Assert.InRange(lipSync.Source.PlaybackTime, 0.4, 0.6);
+    }
+
     private static Mesh MouthMesh()
     {
         var mesh = new Mesh { Positions = new Vector3[3] };
