@@ -2,7 +2,10 @@ using Zorvex.Network;
 
 namespace Zorvex.NetworkProbe;
 
-/// <summary>A local player's IK goals that sway on their own, so the partners can see this seat move.</summary>
+/// <summary>
+/// A local player's IK goals that sway on their own about the player's root, so the partners can see this seat
+/// move.
+/// </summary>
 internal sealed class ProbeBody : Component, IPlayerIKTargets
 {
     /// <summary>Metres of sideways sway of the head and hands.</summary>
@@ -37,9 +40,9 @@ internal sealed class ProbeBody : Component, IPlayerIKTargets
     protected override void Update()
     {
         var x = Sway * MathF.Sin(SwaySpeed * (float)Time.UnscaledTime);
-        Head!.Position = new Vector3(x, 1.5f, 0f);
-        LeftHand!.Position = new Vector3(x - 0.4f, 1.2f, 0.2f);
-        RightHand!.Position = new Vector3(x + 0.4f, 1.2f, 0.2f);
-        Waist!.Position = new Vector3(x, 0.95f, 0f);
+        Head!.LocalPosition = new Vector3(x, 1.5f, 0f);
+        LeftHand!.LocalPosition = new Vector3(x - 0.4f, 1.2f, 0.2f);
+        RightHand!.LocalPosition = new Vector3(x + 0.4f, 1.2f, 0.2f);
+        Waist!.LocalPosition = new Vector3(x, 0.95f, 0f);
     }
 }

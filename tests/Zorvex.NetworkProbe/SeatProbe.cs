@@ -13,6 +13,7 @@ internal sealed class SeatProbe : Component
     private const float ReportSeconds = 0.25f;
 
     public int clientId;
+    public Node body = null!;
 
     private GameNetworkManager manager = null!;
     private PlayerPositionProvider seats = null!;
@@ -26,8 +27,9 @@ internal sealed class SeatProbe : Component
         network.Add(new MultiPlayerStatus());
         NetworkSeats.Add(scene);
         scene.CreateRoot("Client").Add(new ClientControl());
-        scene.CreateRoot("Body").Add(new ProbeBody());
-        scene.CreateRoot("Probe").Add(new SeatProbe { clientId = clientId });
+        var body = scene.CreateRoot("Body");
+        body.Add(new ProbeBody());
+        scene.CreateRoot("Probe").Add(new SeatProbe { clientId = clientId, body = body });
     }
 
     protected override void Start()
@@ -35,6 +37,8 @@ internal sealed class SeatProbe : Component
         manager = (GameNetworkManager)NetworkManager.Current!;
         seats = PlayerPositionProvider.Instance!;
         status = MultiPlayerStatus.Instance!;
+        // The player stands in their own seat, as a stage puts them there; poses travel in world space.
+        seats.EntryTransform(NetworkDefines.SeatIndexOf(clientId), body);
         seats.onNewTransformEntried += Refresh;
         manager.OnClientConnectionTimeout += () => Console.WriteLine("timeout");
         manager.OnClientDisconnectFromServer += _ => Console.WriteLine("disconnected");

@@ -10,6 +10,7 @@ internal static class SceneCatalog
         Zorvex.Content.CoreScenes.Register(world);
         Zorvex.Content.DeviceCheckScene.Register(world);
         Zorvex.Content.NetworkScenes.Register(world);
+        Zorvex.Content.MediaScenes.Register(world);
     }
 
     public static string FirstScene => SceneAlias.LAUNCH_LOADING;

@@ -58,6 +58,10 @@ public sealed class SkeletonDefinition
         return position;
     }
 
+    /// <summary>The bone's path of names from the skeleton's root, as animation clips and node lookups read it.</summary>
+    public string PathOf(int bone) =>
+        bones[bone].Parent < 0 ? bones[bone].Name : PathOf(bones[bone].Parent) + "/" + bones[bone].Name;
+
     /// <summary>Inverse rest matrices, mesh space to bone space, for skinning.</summary>
     public Matrix4x4[] BindPoses()
     {

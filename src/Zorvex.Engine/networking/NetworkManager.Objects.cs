@@ -104,6 +104,23 @@ public partial class NetworkManager
         World.Destroy(identity.Node);
     }
 
+    /// <summary>A networked object seated in a scene that unloads moves to the persistent scene instead of going.</summary>
+    private void KeepSpawnedOutOf(Scene scene)
+    {
+        if (ReferenceEquals(scene, World.Scenes.Persistent))
+        {
+            return;
+        }
+
+        foreach (var identity in spawned.Values)
+        {
+            if (ReferenceEquals(identity.Node.Scene, scene))
+            {
+                identity.Node.MoveToScene(World.Scenes.Persistent);
+            }
+        }
+    }
+
     private void DestroyAllSpawned()
     {
         foreach (var identity in spawned.Values)

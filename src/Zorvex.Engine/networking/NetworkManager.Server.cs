@@ -78,8 +78,6 @@ public partial class NetworkManager
         }
     }
 
-    private uint nextNetId = 1;
-
     private bool OpenServer()
     {
         if (serverSocket is not null || clientSocket is not null)

@@ -1,4 +1,3 @@
-using System.Net.Sockets;
 using LiteNetLib;
 
 namespace Zorvex.Engine;
@@ -11,6 +10,7 @@ public partial class NetworkManager
     private NetManager? serverSocket;
     private NetManager? clientSocket;
     private NetPeer? serverPeer;
+    private uint nextNetId = 1;
 
     private static DeliveryMethod Map(NetworkDelivery delivery) =>
         delivery == NetworkDelivery.Sequenced ? DeliveryMethod.Sequenced : DeliveryMethod.ReliableOrdered;
@@ -69,7 +69,13 @@ public partial class NetworkManager
 
     private void Send(NetworkConnection connection, ReadOnlySpan<byte> message, NetworkDelivery delivery)
     {
-        if (message.Length <= MaxPacketSize && connection.Peer is NetPeer { ConnectionState: ConnectionState.Connected } peer)
+        if (message.Length > MaxPacketSize)
+        {
+            Log.Once(LogLevel.Warning, "network-oversize", $"network: a {message.Length}-byte message was not sent");
+            return;
+        }
+
+        if (connection.Peer is NetPeer { ConnectionState: ConnectionState.Connected } peer)
         {
             peer.Send(message, Map(delivery));
         }
@@ -80,6 +86,4 @@ public partial class NetworkManager
         DroppedMessages++;
         Log.Once(LogLevel.Warning, "network-drop:" + what, $"network: dropped {what} (reported once)");
     }
-
-    private static string Describe(SocketError error) => error.ToString();
 }

@@ -17,6 +17,8 @@ public partial class NetworkManager : Component
 
     private static NetworkManager? current;
 
+    private readonly NetworkPoll poll;
+
     static NetworkManager()
     {
         StaticServices.Register(static () =>
@@ -24,6 +26,11 @@ public partial class NetworkManager : Component
             current = null;
             MaxPacketSize = NetworkEnvelope.MaxMessageBytes;
         });
+    }
+
+    public NetworkManager()
+    {
+        poll = new NetworkPoll(this);
     }
 
     /// <summary>The registered manager: the first one awake, until it is destroyed.</summary>
@@ -77,12 +84,14 @@ public partial class NetworkManager : Component
         }
 
         World.AddSystem(FramePhase.Input, poll);
+        World.Scenes.SceneUnloading += KeepSpawnedOutOf;
     }
 
     protected internal override void OnDestroy()
     {
         Shutdown();
         World.RemoveSystem(FramePhase.Input, poll);
+        World.Scenes.SceneUnloading -= KeepSpawnedOutOf;
         if (ReferenceEquals(current, this))
         {
             current = null;
@@ -116,13 +125,6 @@ public partial class NetworkManager : Component
     {
         StopClient();
         StopServer();
-    }
-
-    private readonly NetworkPoll poll;
-
-    public NetworkManager()
-    {
-        poll = new NetworkPoll(this);
     }
 
     private sealed class NetworkPoll : IWorldSystem

@@ -50,6 +50,9 @@ public sealed class SceneManager
 
     public event Action<Scene>? SceneUnloaded;
 
+    /// <summary>Raised before a scene's nodes are destroyed, while they can still be moved elsewhere.</summary>
+    public event Action<Scene>? SceneUnloading;
+
     internal Scene DefaultSceneForNewRoots => building.Count > 0 ? building.Peek() : Active ?? Persistent;
 
     public void Register(string name, SceneRecipe recipe) => recipes[name] = recipe;
@@ -206,6 +209,7 @@ public sealed class SceneManager
             return;
         }
 
+        SceneUnloading?.Invoke(scene);
         scene.IsActivated = false;
         DestroyRoots(scene);
         scene.Container.DisposeScope();

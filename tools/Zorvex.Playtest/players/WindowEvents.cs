@@ -57,6 +57,31 @@ public sealed class WindowEvents
         queue.Text(text);
     }
 
+    public void PadAdded(int pad, string name)
+    {
+        Fold(7, pad, name.Length);
+        queue.PadAdded(pad, name);
+    }
+
+    public void PadRemoved(int pad)
+    {
+        Fold(8, pad, 0);
+        queue.PadRemoved(pad);
+    }
+
+    public void PadButton(int pad, PadButton button, bool down)
+    {
+        Fold(9, pad, ((int)button * 2) + (down ? 1 : 0));
+        queue.PadButton(pad, button, down);
+    }
+
+    /// <summary>Sticks -1..1 with +y up, triggers 0..1.</summary>
+    public void PadAxis(int pad, PadAxis axis, float value)
+    {
+        Fold(10, ((int)axis * 1000) + pad, (int)MathF.Round(value * 1000f));
+        queue.PadAxis(pad, axis, value);
+    }
+
     /// <summary>The window gained or lost focus: the input system lets go of keys, the game hears of a pause.</summary>
     public void Focus(bool focused)
     {

@@ -65,11 +65,12 @@ public sealed class PlaytestRun
         Log.Reset();
         var launch = new LaunchOptions { DataDirectory = data, FrameRate = options.FramesPerSecond };
         var host = new HeadlessHost(options.FramesPerSecond, options.Seed, launch);
-        var camera = options.ShotsDirectory is { } shots ? ShotCamera.Open(host.World, shots, out error) : null;
+        string? cameraError = null;
+        var camera = options.ShotsDirectory is { } shots ? ShotCamera.Open(host.World, shots, out cameraError) : null;
         error = null;
         if (options.ShotsDirectory is not null && camera is null)
         {
-            error = $"cannot take pictures: {error}";
+            error = $"cannot take pictures: {cameraError}";
             host.Dispose();
             return null;
         }
@@ -114,14 +115,16 @@ public sealed class PlaytestRun
             view.Seconds = host.Seconds;
             view.Frame = host.World.Time.FrameCount;
             view.Stage = road.Stage(host.World);
-            if (road.Check(view, options) is { } outcome)
+            var outcome = road.Check(view, options)
+                ?? (host.Seconds >= limit || host.Application.IsQuitRequested ? RoadOutcome.Stuck : null);
+            if (outcome is not null)
             {
-                return Report(outcome, host, view.Stage, events);
-            }
+                if (camera is not null)
+                {
+                    notes.WriteLine("picture: " + camera.Take(host.Seconds, "end"));
+                }
 
-            if (host.Seconds >= limit || host.Application.IsQuitRequested)
-            {
-                return Report(RoadOutcome.Stuck, host, view.Stage, events);
+                return Report(outcome.Value, host, view.Stage, events);
             }
 
             events.Frame = view.Frame;

@@ -26,7 +26,7 @@ public static class PlayerAvatar
         {
             if (!Builds.TryGetValue(seat, out var build))
             {
-                build = FigureBuilder.Build($"player{seat}", PlayerAvatarLooks.Shape, PlayerAvatarLooks.ForSeat(seat));
+                build = Avatars.Build(seat);
                 Builds[seat] = build;
             }
 
@@ -42,7 +42,7 @@ public static class PlayerAvatar
         var bones = figure.Skeleton.Build(modelBase);
         var body = modelBase.AddChild("model").AddChild("body");
         var renderer = AvatarSkin.Attach(body, figure.Mesh, bones);
-        renderer.Materials = Materials(figure.Costume);
+        renderer.Materials = CelMaterials.For(figure, CelLook.Stage);
         Node Bone(string name) => bones[figure.Skeleton[name]];
         root.Add(new FullBodyIK { Rig = Rig(Bone) });
         AddHandCollider(Bone("LeftHand"), DeviceLayers.HandL);
@@ -84,26 +84,5 @@ public static class PlayerAvatar
         palm.Layer = layer;
         palm.LocalPosition = new Vector3(MathF.Sign(hand.LocalPosition.X) * 0.05f, 0f, 0f);
         palm.Add(new SphereCollider { Radius = HandColliderRadius, IsTrigger = true });
-    }
-
-    private static Material[] Materials(Costume costume)
-    {
-        var slots = Enum.GetValues<FigureSlot>();
-        var materials = new Material[slots.Length];
-        foreach (var slot in slots)
-        {
-            var material = new Material("Cel", $"{costume.Name}-{slot}")
-            {
-                Color = FigureBuilder.SlotColor(costume, slot),
-            };
-            if (slot == FigureSlot.Trim)
-            {
-                material.SetColor("_Emission", FigureBuilder.SlotColor(costume, slot));
-            }
-
-            materials[(int)slot] = material;
-        }
-
-        return materials;
     }
 }

@@ -31,4 +31,10 @@ public sealed record BodyShape
     public float HandSize { get; init; } = 1f;
 
     public float FootSize { get; init; } = 1f;
+
+    /// <summary>Mouth width as a factor of an average one.</summary>
+    public float MouthWidth { get; init; } = 1f;
+
+    /// <summary>Jaw width at the chin as a share of the skull's width.</summary>
+    public float JawWidth { get; init; } = 0.85f;
 }

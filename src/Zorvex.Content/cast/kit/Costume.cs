@@ -20,6 +20,11 @@ public sealed record Costume
     /// <summary>Glowing trim: emissive in the cel material.</summary>
     public Color Trim { get; init; } = Color.FromHex(0xFFB23E);
 
+    /// <summary>Parts that pulse with the music.</summary>
+    public Color Glow { get; init; } = Color.FromHex(0x9DFF3A);
+
+    public Color Mouth { get; init; } = Color.FromHex(0x3A1424);
+
     public HairStyle HairStyle { get; init; } = HairStyle.Short;
 
     /// <summary>0: sleeves stop at the shoulder; 1: down to the wrist.</summary>

@@ -9,7 +9,13 @@ public static class FigureBuilder
     private const int BraidSegments = 6;
     private const int TailSegments = 3;
 
-    public static FigureBuild Build(string name, BodyShape shape, Costume costume)
+    /// <summary>Where the top meets the bottom, as a share of the way from hips to neck.</summary>
+    private const float BeltShare = 0.25f;
+
+    public static FigureBuild Build(string name, BodyShape shape, Costume costume) =>
+        Build(name, shape, costume, FigureDetail.Full);
+
+    public static FigureBuild Build(string name, BodyShape shape, Costume costume, FigureDetail detail)
     {
         var skeleton = HumanSkeleton.Create(shape);
         var chains = new List<string[]>();
@@ -23,14 +29,15 @@ public static class FigureBuilder
         {
             foreach (var (side, sign) in new[] { ("Left", -1f), ("Right", 1f) })
             {
-                chains.Add(AddChain(skeleton, side + "CoatTail", "Hips", new Vector3(sign * 0.08f, 0.02f, -0.1f),
+                chains.Add(AddChain(skeleton, side + "CoatTail", "Hips",
+                    new Vector3(sign * 0.085f, shape.Height * 0.035f, -0.115f * shape.Girth),
                     new Vector3(sign * 0.01f, -costume.CoatTails / TailSegments, -0.02f), TailSegments));
             }
         }
 
         var mesh = new MeshBuilder();
-        var parts = new FigureParts(mesh, skeleton, shape);
-        parts.Torso(FigureSlot.Bottom, FigureSlot.Top);
+        var parts = new FigureParts(mesh, skeleton, shape, detail);
+        parts.Torso(FigureSlot.Bottom, FigureSlot.Top, BeltShare);
         parts.Neck(FigureSlot.Skin);
         foreach (var side in new[] { "Left", "Right" })
         {
@@ -43,9 +50,16 @@ public static class FigureBuilder
         var face = new FigureFace(mesh, parts, shape);
         face.Build();
         new FigureHair(mesh, parts, face, costume).Build(chains);
-        if (costume.CoatTails > 0)
+        var coat = new FigureCoat(mesh, parts, shape);
+        coat.Belt(BeltShare);
+        if (detail.Features)
         {
-            AddCoatTails(mesh, parts, chains);
+            coat.Collar();
+        }
+
+        foreach (var chain in chains.Where(c => c[0].Contains("CoatTail", StringComparison.Ordinal)))
+        {
+            coat.Tail(chain, chain[0].StartsWith("Left", StringComparison.Ordinal) ? -1f : 1f);
         }
 
         var built = mesh.Build(name, skeleton.BindPoses());
@@ -62,6 +76,8 @@ public static class FigureBuilder
         FigureSlot.Hair => costume.Hair,
         FigureSlot.EyeWhite => Color.FromHex(0xF7F5F0),
         FigureSlot.Iris => costume.Iris,
+        FigureSlot.Glow => costume.Glow,
+        FigureSlot.Mouth => costume.Mouth,
         _ => costume.Trim,
     };
 
@@ -76,29 +92,5 @@ public static class FigureBuilder
         }
 
         return names;
-    }
-
-    private static void AddCoatTails(MeshBuilder mesh, FigureParts parts, List<string[]> chains)
-    {
-        foreach (var chain in chains.Where(c => c[0].Contains("CoatTail", StringComparison.Ordinal)))
-        {
-            var rings = new List<LoftRing>();
-            for (var i = 0; i < chain.Length; i++)
-            {
-                var at = parts.At(chain[i]);
-                var width = 0.075f - (i * 0.012f);
-                rings.Add(new LoftRing(at, Vector3.UnitX, Vector3.UnitZ, width, 0.012f, SkinWeights.Single(parts.Bone(chain[i])), 0.6f));
-            }
-
-            var end = parts.At(chain[^1]) + (parts.At(chain[^1]) - parts.At(chain[^2]));
-            rings.Add(new LoftRing(end, Vector3.UnitX, Vector3.UnitZ, 0.04f, 0.01f, SkinWeights.Single(parts.Bone(chain[^1])), 0.6f));
-            mesh.Slot = (int)FigureSlot.Top;
-            Loft.Add(mesh, rings, 12, capStart: true, capEnd: true, capDepth: 0.3f);
-            mesh.Slot = (int)FigureSlot.Trim;
-            var hem = rings[^1];
-            Loft.Add(mesh, new[] { hem with { HalfWidth = hem.HalfWidth * 1.05f, HalfDepth = 0.014f },
-                hem with { Center = hem.Center + new Vector3(0, -0.015f, 0), HalfWidth = hem.HalfWidth * 1.05f, HalfDepth = 0.014f } },
-                12, capStart: true, capEnd: true, capDepth: 0.2f);
-        }
     }
 }

@@ -6,18 +6,22 @@ namespace Zorvex.Content;
 /// </summary>
 internal sealed class FigureParts
 {
-    private const int Around = 18;
-
     private readonly MeshBuilder mesh;
     private readonly SkeletonDefinition skeleton;
     private readonly BodyShape shape;
+    private readonly FigureDetail detail;
 
-    public FigureParts(MeshBuilder mesh, SkeletonDefinition skeleton, BodyShape shape)
+    public FigureParts(MeshBuilder mesh, SkeletonDefinition skeleton, BodyShape shape, FigureDetail detail)
     {
         this.mesh = mesh;
         this.skeleton = skeleton;
         this.shape = shape;
+        this.detail = detail;
     }
+
+    public FigureDetail Detail => detail;
+
+    private int Around => detail.Around;
 
     private float G => shape.Girth;
 
@@ -85,7 +89,8 @@ internal sealed class FigureParts
         }, Around, capStart: false, capEnd: false);
     }
 
-    /// <summary>One arm: a sleeve of the given slot down to <paramref name="sleeveShare"/> of the forearm, skin after.</summary>
+    /// <summary>One arm: a sleeve of the given slot down to <paramref name="sleeveShare"/> of the forearm, skin
+    /// after.</summary>
     public void Arm(string side, FigureSlot sleeve, float sleeveShare)
     {
         var sign = side == "Left" ? -1f : 1f;
@@ -98,7 +103,8 @@ internal sealed class FigureParts
         var r = 0.05f * G;
         var rings = new List<(Vector3 Center, float Radius, SkinWeights Skin)>
         {
-            (shoulder - new Vector3(sign * 0.03f, 0, 0), r * 1.15f, SkinWeights.Blend(Bone(side + "Shoulder"), upper, 0.6f)),
+            (shoulder - new Vector3(sign * 0.04f, 0.018f, 0), r * 0.98f,
+                SkinWeights.Blend(Bone(side + "Shoulder"), upper, 0.6f)),
             (Vector3.Lerp(shoulder, elbow, 0.3f), r * 1.05f, SkinWeights.Single(upper)),
             (Vector3.Lerp(shoulder, elbow, 0.9f), r * 0.85f, SkinWeights.Blend(upper, fore, 0.3f)),
             (elbow, r * 0.8f, SkinWeights.Blend(upper, fore, 0.5f)),
@@ -115,7 +121,8 @@ internal sealed class FigureParts
         {
             var (center, radius, skin) = rings[i];
             var inSleeve = i <= sleeveEnd;
-            var ring = new LoftRing(center, up, across, radius * (inSleeve ? 1.12f : 1f), radius * (inSleeve ? 1.12f : 0.95f), skin);
+            var ring = new LoftRing(center, up, across, radius * (inSleeve ? 1.12f : 1f),
+                radius * (inSleeve ? 1.12f : 0.95f), skin);
             if (inSleeve)
             {
                 sleeveRings.Add(ring);
@@ -129,11 +136,26 @@ internal sealed class FigureParts
 
         mesh.Slot = (int)sleeve;
         Loft.Add(mesh, sleeveRings, Around, capStart: true, capEnd: sleeveRings.Count < rings.Count, capDepth: 0.2f);
+        Cuff(sleeveRings[^1], sleeveRings[^2].Center);
         if (skinRings.Count >= 2)
         {
             mesh.Slot = (int)FigureSlot.Skin;
             Loft.Add(mesh, skinRings, Around, capStart: false, capEnd: true, capDepth: 0.4f);
         }
+    }
+
+    /// <summary>A band of trim round the end of a sleeve, so the line of the arm reads against the body.</summary>
+    private void Cuff(LoftRing end, Vector3 towardsShoulder)
+    {
+        const float Width = 0.022f;
+        var back = Maths.NormalizeSafe(towardsShoulder - end.Center) * Width;
+        mesh.Slot = (int)FigureSlot.Trim;
+        Loft.Add(mesh, new[]
+        {
+            end with { Center = end.Center + back, HalfWidth = end.HalfWidth * 1.06f,
+                HalfDepth = end.HalfDepth * 1.06f },
+            end with { HalfWidth = end.HalfWidth * 1.06f, HalfDepth = end.HalfDepth * 1.06f },
+        }, Around, capStart: false, capEnd: false);
     }
 
     /// <summary>A hand: a flattened palm and four fingers that curl with their bones, and the thumb.</summary>
@@ -145,7 +167,14 @@ internal sealed class FigureParts
         var size = shape.HandSize;
         mesh.Slot = (int)FigureSlot.Skin;
         Loft.AddEllipsoid(mesh, wrist + new Vector3(sign * 0.045f * size, -0.004f, 0.004f),
-            new Vector3(0.05f, 0.018f, 0.042f) * size, Quaternion.Identity, SkinWeights.Single(hand), 14, 8);
+            new Vector3(0.05f, 0.018f,
+                0.042f) * size, Quaternion.Identity, SkinWeights.Single(hand), detail.Small(14), 8);
+        if (!detail.Fingers)
+        {
+            Mitten(side, hand, size);
+            return;
+        }
+
         foreach (var finger in HumanSkeleton.FingerNames)
         {
             var name = side + "Hand" + finger;
@@ -164,6 +193,18 @@ internal sealed class FigureParts
                 new LoftRing(tip, side1, front, radius * 0.8f, radius * 0.8f, SkinWeights.Single(second)),
             }, 10, capStart: false, capEnd: true, capDepth: 0.9f);
         }
+    }
+
+    /// <summary>Fingers as one rounded block that curls with the middle finger's bones, and a thumb nub.</summary>
+    private void Mitten(string side, int hand, float size)
+    {
+        var finger = Bone(side + "HandMiddle1");
+        var tip = At(side + "HandMiddle2");
+        Loft.AddEllipsoid(mesh, Vector3.Lerp(At(side + "HandMiddle1"), tip, 0.6f),
+            new Vector3(0.038f, 0.014f, 0.036f) * size, Quaternion.Identity, SkinWeights.Blend(hand, finger,
+                0.7f), 8, 5);
+        Loft.AddEllipsoid(mesh, At(side + "HandThumb2"), new Vector3(0.012f, 0.012f, 0.02f) * size,
+            Quaternion.Identity, SkinWeights.Single(Bone(side + "HandThumb1")), 6, 4);
     }
 
     /// <summary>One leg in the bottom's slot: thigh, knee, calf and ankle.</summary>
@@ -218,12 +259,14 @@ internal sealed class FigureParts
         var tip = new Vector3(toe.X, floor + (0.035f * size), toe.Z + (0.07f * size));
         Loft.Add(mesh, new[]
         {
-            new LoftRing(heel, Vector3.UnitX, Vector3.UnitY, 0.045f * size, 0.045f * size, SkinWeights.Single(foot), 0.5f),
+            new LoftRing(heel, Vector3.UnitX, Vector3.UnitY, 0.045f * size, 0.045f * size, SkinWeights.Single(foot),
+                0.5f),
             new LoftRing(Vector3.Lerp(heel, tip, 0.45f) + new Vector3(0, 0.012f, 0), Vector3.UnitX, Vector3.UnitY,
                 0.05f * size, 0.05f * size, SkinWeights.Single(foot), 0.55f),
             new LoftRing(Vector3.Lerp(heel, tip, 0.8f), Vector3.UnitX, Vector3.UnitY, 0.048f * size, 0.035f * size,
                 SkinWeights.Blend(foot, toes, 0.7f), 0.5f),
-            new LoftRing(tip, Vector3.UnitX, Vector3.UnitY, 0.035f * size, 0.025f * size, SkinWeights.Single(toes), 0.4f),
-        }, 16, capStart: true, capEnd: true, capDepth: 0.8f);
+            new LoftRing(tip, Vector3.UnitX, Vector3.UnitY, 0.035f * size, 0.025f * size, SkinWeights.Single(toes),
+                0.4f),
+        }, detail.Small(16), capStart: true, capEnd: true, capDepth: 0.8f);
     }
 }

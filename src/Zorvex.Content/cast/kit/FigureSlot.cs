@@ -11,4 +11,10 @@ public enum FigureSlot
     EyeWhite = 5,
     Iris = 6,
     Trim = 7,
+
+    /// <summary>Parts that light up with the music, such as the Gruum's crystals and the loader's eyes.</summary>
+    Glow = 8,
+
+    /// <summary>The inside of the mouth, dark so every opening shows.</summary>
+    Mouth = 9,
 }

@@ -12,4 +12,7 @@ public enum HairStyle
     Crest = 2,
 
     Bald = 3,
+
+    /// <summary>A ridge of crystals along the crown, in the glow slot, over tufts of moss.</summary>
+    Crystals = 4,
 }

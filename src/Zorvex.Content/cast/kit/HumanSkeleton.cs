@@ -9,6 +9,13 @@ public static class HumanSkeleton
 {
     public static readonly string[] FingerNames = { "Thumb", "Index", "Middle", "Ring" };
 
+    /// <summary>The bones a body pose sets: trunk, head, arms with fingers, and legs. Eyes and chains move
+    /// apart.</summary>
+    public static readonly string[] PosedBones = CreatePosedBones();
+
+    /// <summary>Whether a skeleton has every bone a body pose sets, so the shared motions fit it.</summary>
+    public static bool Fits(SkeletonDefinition skeleton) => PosedBones.All(bone => skeleton.IndexOf(bone) >= 0);
+
     public static SkeletonDefinition Create(BodyShape shape)
     {
         var h = shape.Height;
@@ -33,6 +40,24 @@ public static class HumanSkeleton
         }
 
         return skeleton;
+    }
+
+    private static string[] CreatePosedBones()
+    {
+        var names = new List<string> { "Hips", "Spine", "Spine1", "Spine2", "Neck", "Head" };
+        foreach (var side in new[] { "Left", "Right" })
+        {
+            names.AddRange(new[] { "Shoulder", "Arm", "ForeArm", "Hand" }.Select(bone => side + bone));
+            foreach (var finger in FingerNames)
+            {
+                names.Add(side + "Hand" + finger + "1");
+                names.Add(side + "Hand" + finger + "2");
+            }
+
+            names.AddRange(new[] { "UpLeg", "Leg", "Foot", "ToeBase" }.Select(bone => side + bone));
+        }
+
+        return names.ToArray();
     }
 
     private static void AddEye(SkeletonDefinition skeleton, string side, float sign, float head) =>

@@ -2,7 +2,7 @@ namespace Zorvex.Content;
 
 /// <summary>
 /// The tree that stays under every later scene: the game root with the camera rig and its shake node, the
-/// result records, and the container of objects destroyed on restart.
+/// result records, the container of objects destroyed on restart, and the networking.
 /// </summary>
 public static class CommonTreeScene
 {
@@ -27,5 +27,6 @@ public static class CommonTreeScene
         var controller = scene.CreateRoot("CommonTree");
         controller.Add(new CommonTreeSceneController());
         scene.CreateRoot("DestroyOnRestartObjects").Add(new DestroyOnRestartObjectsContainer());
+        NetworkTree.Add(scene);
     }
 }

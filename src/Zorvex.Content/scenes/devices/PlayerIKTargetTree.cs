@@ -1,8 +1,8 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// The IK target tree of the player's avatar: eight roots, each with its target. The head and controller hand
-/// roots follow the devices from the start; calibration may tie any root to a device instead. The hand targets
+/// The IK target tree of the player's avatar: eight roots, each with its target. The head and hand roots follow
+/// the devices from the start; calibration may tie any root to a device instead. The hand targets
 /// sit at the wrist, behind the controller's hand point, and turn the bone's rest axis (the arm's length)
 /// onto the controller's forward.
 /// </summary>
@@ -26,8 +26,10 @@ public static class PlayerIKTargetTree
             out tree.LeftHandRoot);
         tree.rightHand = Hand(root, "RightHandRoot", "rightHand", FollowTrackedRole.Role.RightHand, -90f,
             out tree.RightHandRoot);
-        tree.leftHandTracker = Target(root, "LeftTrackerRoot", "leftHandTracker", null, out tree.LeftTrackerRoot);
-        tree.rightHandTracker = Target(root, "RightTrackerRoot", "rightHandTracker", null, out tree.RightTrackerRoot);
+        tree.leftHandTracker = Hand(root, "LeftTrackerRoot", "leftHandTracker", FollowTrackedRole.Role.LeftHand, 90f,
+            out tree.LeftTrackerRoot);
+        tree.rightHandTracker = Hand(root, "RightTrackerRoot", "rightHandTracker", FollowTrackedRole.Role.RightHand,
+            -90f, out tree.RightTrackerRoot);
         tree.leftFoot = Target(root, "LeftFootRoot", "leftFoot", null, out tree.LeftFootRoot);
         tree.rightFoot = Target(root, "RightFootRoot", "rightFoot", null, out tree.RightFootRoot);
         tree.waist = Target(root, "WaistRoot", "waist", null, out tree.WaistRoot);

@@ -9,11 +9,21 @@ namespace Zorvex.Content;
 /// </summary>
 public static class PlayerRigBuilder
 {
+    /// <summary>
+    /// Vertical view angle of the headset camera on a flat window, degrees: wide enough that a hand struck to
+    /// the side stays at the edge of the view.
+    /// </summary>
+    public const float HeadsetFieldOfView = 80f;
+
     /// <summary>Where the dummy trackers stand in the tracking space: two at hand height, two at the feet.</summary>
     private static readonly Vector3[] DummyTrackerSpots =
     [
         new(-0.3f, 1.1f, 0.2f), new(0.3f, 1.1f, 0.2f), new(-0.12f, 0.08f, 0f), new(0.12f, 0.08f, 0f),
     ];
+
+    /// <summary>Virtual foot trackers: half the stance apart, at ankle height, metres.</summary>
+    private const float VirtualFootSpacing = 0.12f;
+    private const float FootTrackerHeight = 0.08f;
 
     public static PlayerRig Build(Scene scene, Container bindInto)
     {
@@ -25,7 +35,7 @@ public static class PlayerRigBuilder
         rig.cameraRig = cameraRig;
         cameraRig.Add(new IKCameraRigAdjuster());
         var head = cameraRig.AddChild("CenterEye");
-        head.Add(new Camera { IsMain = true, Near = 0.03f, FieldOfView = 75f });
+        head.Add(new Camera { IsMain = true, Near = 0.03f, FieldOfView = HeadsetFieldOfView });
         rig.head = head;
         var devices = root.AddChild("Devices");
         var tracked = new TrackedObjectManager { updateRoleEveryFrame = true };
@@ -33,6 +43,7 @@ public static class PlayerRigBuilder
         var left = Controller(cameraRig, "LeftController", isLeft: true, tracked);
         var right = Controller(cameraRig, "RightController", isLeft: false, tracked);
         AddDummyTrackers(cameraRig, tracked);
+        AddVirtualTrackers(cameraRig, tracked, left, right);
         tracked.leftControllerOffset = devices.AddChild("LeftControllerHandPoint");
         tracked.rightControllerOffset = devices.AddChild("RightControllerHandPoint");
         tracked.leftHandTrackerOffset = devices.AddChild("LeftTrackerHandPoint");
@@ -42,6 +53,7 @@ public static class PlayerRigBuilder
         devices.Add(new VirtualRoleLock { tracked = tracked });
         var headset = cameraRig.Add(new VirtualHeadset { head = head, leftController = left, rightController = right });
         bindInto.Bind(headset);
+        cameraRig.Add(new HeadsetFocusBridge { headset = headset });
         root.Add(new PadRumble());
         PlayerLaser.Add(root, headset);
         root.Add(rig);
@@ -64,6 +76,26 @@ public static class PlayerRigBuilder
             var node = cameraRig.AddChild($"DummyTracker{i}");
             node.LocalPosition = DummyTrackerSpots[i];
             tracked.trackedObjects.Add(node.Add(new DummyTrackedObject()));
+        }
+    }
+
+    /// <summary>Hand trackers ride on the controllers; foot trackers stand on the floor under the hips.</summary>
+    private static void AddVirtualTrackers(Node cameraRig, TrackedObjectManager tracked, Node left, Node right)
+    {
+        Config.TrackingType[] handTypes =
+            [Config.TrackingType.Hands_Two_Trackers, Config.TrackingType.Hands_Feet_Four_Trackers];
+        Config.TrackingType[] footTypes = [Config.TrackingType.Hands_Feet_Four_Trackers];
+        foreach (var (name, follow, spot) in new[]
+        {
+            ("LeftHandTracker", left, Vector3.Zero), ("RightHandTracker", right, Vector3.Zero),
+            ("LeftFootTracker", null, new Vector3(-VirtualFootSpacing, FootTrackerHeight, 0f)),
+            ("RightFootTracker", null, new Vector3(VirtualFootSpacing, FootTrackerHeight, 0f)),
+        })
+        {
+            var node = cameraRig.AddChild(name);
+            node.LocalPosition = spot;
+            var types = follow is null ? footTypes : handTypes;
+            tracked.trackedObjects.Add(node.Add(new VirtualTracker { follow = follow, servedTypes = types }));
         }
     }
 

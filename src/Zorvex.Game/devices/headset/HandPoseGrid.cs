@@ -20,7 +20,7 @@ public static class HandPoseGrid
     /// Forward lean of every one-hand direction: arms strike in front of the body, where a flat window still
     /// shows them, not beside it.
     /// </summary>
-    public const float ForwardBias = 0.6f;
+    public const float ForwardBias = 0.7f;
 
     /// <summary>The left hand's rest spot from the centre (about 0.2 m away); the right one mirrors it.</summary>
     public static readonly Vector3 LeftRest = new(-0.13f, -0.13f, 0.07f);

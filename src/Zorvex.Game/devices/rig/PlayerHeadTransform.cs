@@ -2,7 +2,7 @@ namespace Zorvex;
 
 /// <summary>
 /// The node that stands for the player's head: late in every frame it takes the headset camera's pose. When the
-/// show is only watched, it sits once at the authored seat instead, at standing eye height.
+/// show is only watched, it sits once at the stage's first seat instead, at standing eye height.
 /// </summary>
 public sealed class PlayerHeadTransform : Component
 {
@@ -12,19 +12,28 @@ public sealed class PlayerHeadTransform : Component
     [Inject(Optional = true)]
     private PlayerRig? rig = null;
 
-    /// <summary>Set for the watched show: the seat's pose in the stage.</summary>
-    public Node? viewingShowSeat;
+    [Inject(Optional = true)]
+    private BattleSettings? battleSettings = null;
+
+    [Inject(Optional = true)]
+    private StageDataInstaller.StageRecord? stageData = null;
+
     private bool follows = true;
 
     public Node GetHeadTransform() => Node;
 
     protected override void Start()
     {
-        if (viewingShowSeat is { } seat)
+        if (battleSettings?.playMode != BattleSettings.PlayMode.ViewingShow || stageData is null)
         {
-            follows = false;
-            Node.SetWorldPose(seat.Position + new Vector3(0, defaultHeightOffset, 0), seat.Rotation);
+            return;
         }
+
+        follows = false;
+        var locator = stageData.Data.locator;
+        var rotation = Maths.FromEuler(locator.rootPosition.eulerRotation);
+        var seat = locator.rootPosition.position + Vector3.Transform(locator.localPosition_1p, rotation);
+        Node.SetWorldPose(seat + new Vector3(0f, defaultHeightOffset, 0f), rotation);
     }
 
     protected override void LateUpdate()

@@ -6,6 +6,7 @@ public static class DeviceScriptOrder
     public static void Declare(ScriptOrder order)
     {
         order.Set<VirtualHeadset>(-900, "devices move before anything reads a hand or the head this frame");
+        order.Set<VirtualTracker>(-895, "virtual trackers take the controllers' new places before roles are read");
         order.Set<TrackedObjectManager>(-890, "roles follow the devices' new places");
         order.Set<VirtualRoleLock>(-885, "roles lock right after the first frame that assigns both hands");
         order.Set<FollowTrackedRole>(-880, "IK roots follow the devices before the tree scales its targets");

@@ -14,12 +14,15 @@ public sealed class InGameVibration : Component
 
     static InGameVibration() => StaticServices.Register(() => instance = null);
 
-    /// <summary>Set in the watched show, where nobody holds the controllers.</summary>
-    public bool isViewingShow;
+    [Inject(Optional = true)]
+    private BattleSettings? battleSettings = null;
+
+    /// <summary>The watched show: nobody holds the controllers.</summary>
+    private bool IsViewingShow => battleSettings?.playMode == BattleSettings.PlayMode.ViewingShow;
 
     public static void StartVibration(Hand hand, float level, float duration)
     {
-        if (!instance.IsAlive() || instance.isViewingShow)
+        if (!instance.IsAlive() || instance.IsViewingShow)
         {
             return;
         }

@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>The stable name hash that clip tables are keyed by; never stored or sent, so only stability matters.</summary>
+/// <summary>
+/// The stable name hash that clip tables are keyed by; never stored or sent, so only stability matters.
+/// </summary>
 public static class ClipName
 {
     private const uint OffsetBasis = 2166136261;

@@ -2,7 +2,9 @@ using Zorvex.Engine;
 
 namespace Zorvex;
 
-/// <summary>Plays an object's sources on the audio clock and keeps a scheduled start's distance across a pause.</summary>
+/// <summary>
+/// Plays an object's sources on the audio clock and keeps a scheduled start's distance across a pause.
+/// </summary>
 public sealed class InGameAudioSourceExtension : Component
 {
     private AudioSource[] audioSources = Array.Empty<AudioSource>();

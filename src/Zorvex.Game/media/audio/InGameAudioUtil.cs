@@ -3,7 +3,8 @@ namespace Zorvex;
 /// <summary>Which play modes silence the per-pose and the per-turn success sounds.</summary>
 public static class InGameAudioUtil
 {
-    public static readonly BattleSettings.PlayMode[] disableSingleSuccessAudioModes = [BattleSettings.PlayMode.ViewingShow];
+    public static readonly BattleSettings.PlayMode[] disableSingleSuccessAudioModes =
+        [BattleSettings.PlayMode.ViewingShow];
 
     public static readonly BattleSettings.PlayMode[] disalbeTurnSuccessAudioModes =
         [BattleSettings.PlayMode.ViewingShow, BattleSettings.PlayMode.Arcade];

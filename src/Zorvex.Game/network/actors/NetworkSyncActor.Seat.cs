@@ -44,7 +44,8 @@ public sealed partial class NetworkSyncActor
         {
             if (i != id && models[i] is { } other)
             {
-                Destroy(other);
+                // At once: the seat's entry, later in this frame, lets listeners look for the avatar kept.
+                World.DestroyImmediate(other);
             }
         }
 

@@ -3,14 +3,19 @@ using Zorvex.Engine;
 namespace Zorvex.Network;
 
 /// <summary>
-/// The game's network manager: connection events for the scenes, and a client start that gives up after a
-/// time-out measured on the host's real-time clock and tested once a frame.
+/// The game's network manager for the client and server start-ups: connection events for the scenes, and a
+/// client start that gives up after a time-out.
 /// </summary>
 public class GameNetworkManager : NetworkManager
 {
     public uint connectionTimeout;
 
-    private Routine? timeoutRoutine;
+    private readonly ClientConnectTimeout timeout;
+
+    public GameNetworkManager()
+    {
+        timeout = new ClientConnectTimeout(this, () => OnClientConnectionTimeout?.Invoke());
+    }
 
     public event Action<NetworkConnection>? OnConnect;
 
@@ -23,15 +28,14 @@ public class GameNetworkManager : NetworkManager
     public event Action? OnClientConnectionTimeout;
 
     /// <summary>True while the time-out routine waits for the connection.</summary>
-    public bool IsWaitingForConnection => timeoutRoutine is { IsDone: false };
+    public bool IsWaitingForConnection => timeout.IsWaiting;
 
     /// <param name="timeoutMs">Milliseconds from this call until the client gives up.</param>
     public void StartClient(uint timeoutMs)
     {
         StartClient();
         connectionTimeout = timeoutMs;
-        StopTimeout();
-        timeoutRoutine = StartRoutine(TimeOut());
+        timeout.Start(timeoutMs);
     }
 
     public override void OnServerConnect(NetworkConnection connection)
@@ -52,7 +56,7 @@ public class GameNetworkManager : NetworkManager
     {
         Log.Info("OnClientConnect");
         base.OnClientConnect(connection);
-        StopTimeout();
+        timeout.Stop();
         OnClientConnectToServer?.Invoke(connection);
     }
 
@@ -65,7 +69,7 @@ public class GameNetworkManager : NetworkManager
             OnClientConnectionTimeout?.Invoke();
         }
 
-        StopTimeout();
+        timeout.Stop();
         OnClientDisconnectFromServer?.Invoke(connection);
     }
 
@@ -79,24 +83,5 @@ public class GameNetworkManager : NetworkManager
     {
         Log.Info("OnServerError");
         base.OnServerError(connection, error);
-    }
-
-    private IEnumerator<Wait> TimeOut()
-    {
-        var started = World.Clock.RealTimeSeconds;
-        while ((World.Clock.RealTimeSeconds - started) * 1000.0 < connectionTimeout)
-        {
-            yield return Wait.Frame;
-        }
-
-        timeoutRoutine = null;
-        StopClient();
-        OnClientConnectionTimeout?.Invoke();
-    }
-
-    private void StopTimeout()
-    {
-        StopRoutine(timeoutRoutine);
-        timeoutRoutine = null;
     }
 }

@@ -18,7 +18,9 @@ public static class CalorieConsumptionCalcutate
         new(1500, 10),
     ];
 
-    /// <summary>Kilocalories for <paramref name="handMovingDistance"/> metres over <paramref name="totaltTime"/> seconds.</summary>
+    /// <summary>
+    /// Kilocalories for <paramref name="handMovingDistance"/> metres over <paramref name="totaltTime"/> seconds.
+    /// </summary>
     public static float Calcurate(float handMovingDistance, float totaltTime)
     {
         var speed = totaltTime <= 0 ? 0 : handMovingDistance * SecondsPerMinute / totaltTime;

@@ -20,7 +20,9 @@ public sealed class HandTrackingInputConditionChecker : IInputConditionChecker
     /// <summary>Per second: how fast the travel needed grows from the minimum to the maximum.</summary>
     public const float conditionCoefficient = 1.0f;
 
-    /// <summary>Metres; a hand farther from the centre is judged as if it were this far, in the same direction.</summary>
+    /// <summary>
+    /// Metres; a hand farther from the centre is judged as if it were this far, in the same direction.
+    /// </summary>
     public const float handPositionDistanceLimit = 0.8f;
 
     private const int Capacity = 64;

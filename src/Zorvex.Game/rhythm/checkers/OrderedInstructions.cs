@@ -2,7 +2,9 @@ using Zorvex.InputTrial;
 
 namespace Zorvex;
 
-/// <summary>Open keys and their calls, in the order they were opened; fixed capacity, so nothing is allocated.</summary>
+/// <summary>
+/// Open keys and their calls, in the order they were opened; fixed capacity, so nothing is allocated.
+/// </summary>
 public sealed class OrderedInstructions
 {
     private const int Capacity = 64;

@@ -7,7 +7,7 @@ namespace Zorvex;
 /// Reads one difficulty's choreography from text. Indentation is free; '#' starts a comment. Example:
 /// <code>
 /// default UP UP                      # instruction, then its default dancer motion
-/// seat 0
+/// seat 0..4                         # seats that share the parts below
 /// part 1 "first battle"
 ///   chapter 1..9 "opening"           # first and last measure
 ///     set 1 measures 1               # start measure, turn length
@@ -36,7 +36,9 @@ public static class ChoreographyNotation
         private readonly string file;
         private readonly List<InstructionSettings.DefaultInstructionPose> defaults = new();
         private readonly SortedDictionary<int, List<InstructionData>> seats = new();
-        private List<InstructionData>? seat;
+
+        /// <summary>The seats that the parts below are written for; they share one choreography.</summary>
+        private List<List<InstructionData>>? seat;
         private InstructionData? part;
         private List<InstructionData.ChapterData>? chapters;
         private List<InstructionData.PoseSet>? sets;
@@ -64,16 +66,7 @@ public static class ChoreographyNotation
                     defaults.Add(new(ParseInstruction(words[1]), (int)ParseMotion(words[2])));
                     break;
                 case "seat":
-                    Expect(words, 2);
-                    CloseSeat();
-                    var id = Int(words[1]);
-                    if (seats.ContainsKey(id))
-                    {
-                        throw Error($"seat {id} is written twice");
-                    }
-
-                    seat = new List<InstructionData>();
-                    seats.Add(id, seat);
+                    OpenSeats(words);
                     break;
                 case "part":
                     OpenPart(words);
@@ -116,6 +109,55 @@ public static class ChoreographyNotation
             return settings;
         }
 
+        private void OpenSeats(List<string> words)
+        {
+            if (words.Count < 2)
+            {
+                throw Error("a seat line names its seats: 'seat 0' or 'seat 0..4'");
+            }
+
+            CloseSeat();
+            seat = new List<List<InstructionData>>();
+            foreach (var id in SeatIds(words))
+            {
+                if (seats.ContainsKey(id))
+                {
+                    throw Error($"seat {id} is written twice");
+                }
+
+                var list = new List<InstructionData>();
+                seats.Add(id, list);
+                seat.Add(list);
+            }
+        }
+
+        private IEnumerable<int> SeatIds(List<string> words)
+        {
+            var ids = new List<int>();
+            foreach (var word in words.Skip(1))
+            {
+                var dots = word.IndexOf("..", StringComparison.Ordinal);
+                if (dots < 0)
+                {
+                    ids.Add(Int(word));
+                    continue;
+                }
+
+                var (first, last) = (Int(word[..dots]), Int(word[(dots + 2)..]));
+                for (var id = first; id <= last; id++)
+                {
+                    ids.Add(id);
+                }
+            }
+
+            if (ids.Exists(id => id < 0))
+            {
+                throw Error("seats are numbered from 0");
+            }
+
+            return ids;
+        }
+
         private void OpenPart(List<string> words)
         {
             if (seat is null)
@@ -131,7 +173,10 @@ public static class ChoreographyNotation
                 comment = words.Count >= 3 ? words[2] : "",
             };
             chapters = new List<InstructionData.ChapterData>();
-            seat.Add(part);
+            foreach (var list in seat)
+            {
+                list.Add(part);
+            }
         }
 
         private void OpenChapter(List<string> words)
@@ -193,7 +238,11 @@ public static class ChoreographyNotation
                 throw Error("a call is written 'call MEASURE:BEAT INSTRUCTION [options]'");
             }
 
-            var timing = new InstructionData.PoseTiming { instruction = ParseInstruction(words[2]), sourceLine = lineNo };
+            var timing = new InstructionData.PoseTiming
+            {
+                instruction = ParseInstruction(words[2]),
+                sourceLine = lineNo,
+            };
             ParsePlace(words[1], timing);
             ApplyOptions(words, timing);
             timings.Add(timing);

@@ -62,7 +62,8 @@ public sealed class MainMusicInfo : IMusicInfo, IInitializable, ITickable
             }
 
             isBgmPlaying = true;
-            measureChangedWithOffset.Measure = new() { measure = 0, id = music.PartCount > 0 ? music.GetPartData(0).id : 0 };
+            var firstPartId = music.PartCount > 0 ? music.GetPartData(0).id : 0;
+            measureChangedWithOffset.Measure = new() { measure = 0, id = firstPartId };
             signals.Fire(measureChangedWithOffset);
         }
 

@@ -37,7 +37,9 @@ public sealed class Music
         return null;
     }
 
-    /// <summary>The measure index at <paramref name="sec"/> on the music time line, or -1 outside every measure.</summary>
+    /// <summary>
+    /// The measure index at <paramref name="sec"/> on the music time line, or -1 outside every measure.
+    /// </summary>
     public int GetMeasureIndex(float sec, out int beatInMeasure, out int partIndex, out float bpm)
     {
         beatInMeasure = -1;

@@ -2,7 +2,9 @@ using Zorvex.Engine;
 
 namespace Zorvex;
 
-/// <summary>Declares, for a stage scene, every signal that the beat clock, the choreography and the judging use.</summary>
+/// <summary>
+/// Declares, for a stage scene, every signal that the beat clock, the choreography and the judging use.
+/// </summary>
 public static class RhythmSignals
 {
     public static void DeclareStageSignals(SignalBus bus)

@@ -51,7 +51,9 @@ public static class PoseRules
         return problems;
     }
 
-    /// <summary>Two poses overlap when some hand placement could satisfy both: every judged hand's cones meet.</summary>
+    /// <summary>
+    /// Two poses overlap when some hand placement could satisfy both: every judged hand's cones meet.
+    /// </summary>
     private static bool Overlap(PoseSettings.Pose a, PoseSettings.Pose b) =>
         Meet(a.rightCond, b.rightCond) && Meet(a.leftCond, b.leftCond);
 

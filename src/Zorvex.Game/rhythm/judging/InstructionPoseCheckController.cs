@@ -13,7 +13,9 @@ public sealed class InstructionPoseCheckController : Component
     /// <summary>Beats of refractory time after a success.</summary>
     public const float pauseBpmScale = 1.0f;
 
-    /// <summary>Seconds from opening to answer, and of the early-clock offset, when the stage has no beat clock.</summary>
+    /// <summary>
+    /// Seconds from opening to answer, and of the early-clock offset, when the stage has no beat clock.
+    /// </summary>
     private const double NoClockSeconds = 0.5;
 
     private const int ExpectedOpenChecks = 64;
@@ -78,6 +80,8 @@ public sealed class InstructionPoseCheckController : Component
         var factory = GetComponent<ConditionCheckerFactory>();
         conditionChecker = factory?.Create() ?? new NoInputConditionChecker();
     }
+
+    protected override void Start() => Node.Add(new InputSuccessFlagController());
 
     protected override void OnEnable()
     {

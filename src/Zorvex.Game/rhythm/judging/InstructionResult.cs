@@ -1,6 +1,8 @@
 namespace Zorvex;
 
-/// <summary>Started and successful trials, in total and per chapter of the stage (chapters of all parts in a row).</summary>
+/// <summary>
+/// Started and successful trials, in total and per chapter of the stage (chapters of all parts in a row).
+/// </summary>
 public sealed class InstructionResult
 {
     public const int chapterMax = 64;

@@ -2,7 +2,9 @@ using Zorvex.InputTrial;
 
 namespace Zorvex;
 
-/// <summary>The pose table: for every call, each hand's cone (to recognise it) and planar conditions (to reject it).</summary>
+/// <summary>
+/// The pose table: for every call, each hand's cone (to recognise it) and planar conditions (to reject it).
+/// </summary>
 public sealed class PoseSettings
 {
     public Pose[] poses = Array.Empty<Pose>();

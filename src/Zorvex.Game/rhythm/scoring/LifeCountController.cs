@@ -2,7 +2,9 @@ using Zorvex.Engine;
 
 namespace Zorvex;
 
-/// <summary>The player's lives: a missed turn costs one, a good turn refills them in normal play, none left is death.</summary>
+/// <summary>
+/// The player's lives: a missed turn costs one, a good turn refills them in normal play, none left is death.
+/// </summary>
 public sealed class LifeCountController : ILifeCountController, IInitializable
 {
     private readonly InGameSignals.LifeDecreased lifeDecreased = new();

@@ -2,7 +2,9 @@ using Zorvex.Engine;
 
 namespace Zorvex;
 
-/// <summary>Counts successful turns per entry and per chapter of seat 0's choreography, and reports each chapter.</summary>
+/// <summary>
+/// Counts successful turns per entry and per chapter of seat 0's choreography, and reports each chapter.
+/// </summary>
 public sealed class ScoreController : IScoreController, IInitializable
 {
     /// <summary>The seat whose choreography is counted.</summary>

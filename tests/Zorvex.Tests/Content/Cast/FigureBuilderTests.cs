@@ -33,10 +33,12 @@ public sealed class FigureBuilderTests
             Assert.True(figure.Mesh.BlendShapeIndex(shape) >= 0, shape);
         }
 
-        foreach (var slot in Enum.GetValues<FigureSlot>())
+        foreach (var slot in Enum.GetValues<FigureSlot>().Where(slot => slot != FigureSlot.Glow))
         {
             Assert.NotEmpty(figure.Mesh.SubMeshes[(int)slot]);
         }
+
+        Assert.NotEmpty(Gruum.Build().Mesh.SubMeshes[(int)FigureSlot.Glow]);
 
         Assert.Contains(figure.SpringChains, chain => chain[0] == "Braid1");
         Assert.Contains(figure.SpringChains, chain => chain[0] == "LeftCoatTail1");

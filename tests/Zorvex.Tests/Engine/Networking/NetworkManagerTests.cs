@@ -116,6 +116,25 @@ public sealed class NetworkManagerTests
     }
 
     [Fact]
+    public void PlayerObjectsOutliveTheSceneTheyWereSeatedIn()
+    {
+        using var rig = new LoopbackRig();
+        var host = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        host.StartHost();
+        var world = host.World;
+        world.Scenes.Register("Stage", static scene => scene.CreateRoot("Seat"));
+        var stage = world.Scenes.Load("Stage")!;
+        var player = host.LocalPlayer!;
+        player.Node.SetParent(stage.Roots[0]);
+
+        world.Scenes.UnloadAsync("Stage");
+        rig.RunUntil(() => !world.Scenes.IsLoadedScene("Stage"));
+        Assert.True(player.IsAlive());
+        Assert.Same(world.Scenes.Persistent, player.Node.Scene);
+        Assert.Same(player, host.LocalPlayer);
+    }
+
+    [Fact]
     public void AServerRefusesConnectionsBeyondItsLimit()
     {
         using var rig = new LoopbackRig();

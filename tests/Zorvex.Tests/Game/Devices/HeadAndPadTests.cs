@@ -55,7 +55,9 @@ public sealed class HeadAndPadTests
     {
         using var rig = new RigHost();
         var unmounted = 0;
-        rig.Headset.Unmounted += () => unmounted++;
+        var platform = new Zorvex.OculusQuest.StandaloneHeadsetStandIn(Path.GetTempPath());
+        Zorvex.OculusQuest.CloudStorageManager.Platform = platform;
+        platform.HeadsetUnmounted += () => unmounted++;
         rig.Host.At(rig.Host.Seconds, q => q.Key(Key.W, true));
         rig.Host.RunSeconds(0.2);
         Assert.Equal(HandGesture.Pose, rig.Headset.LeftHand.Gesture);
@@ -94,5 +96,20 @@ public sealed class HeadAndPadTests
         BeamVibration.StartVibration(BeamVibration.BeamHand.Left);
         rig.Host.RunFrames(1);
         Assert.Equal(0f, rumble.Low);
+    }
+
+    [Fact]
+    public void WatchedShowFiresNoVibration()
+    {
+        using var rig = new RigHost();
+        rig.Host.World.Container.Bind(new BattleSettings { playMode = BattleSettings.PlayMode.ViewingShow });
+        DeviceVibrationManager.EnableVibration = true;
+        rig.Host.World.CreateNode("Stage").Add(new InGameVibration());
+        rig.Host.RunFrames(1);
+        BeamVibration.StartVibration(BeamVibration.BeamHand.Both);
+        rig.Host.RunFrames(1);
+
+        var rumble = rig.Rig.Node.GetComponent<PadRumble>()!;
+        Assert.Equal((0f, 0f), (rumble.Low, rumble.High));
     }
 }

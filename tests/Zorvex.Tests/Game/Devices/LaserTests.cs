@@ -40,4 +40,24 @@ public sealed class LaserTests
         Assert.InRange(cursor.X - centre.X, 150f, 300f);
         Assert.Equal(centre.Y, cursor.Y, 1);
     }
+
+    [Fact]
+    public void LaserStopsAtSixMetresAndItsGhostsWaitForHistory()
+    {
+        using var host = new HeadlessHost(100);
+        var world = host.World;
+        var node = world.CreateNode("laser");
+        var end = world.CreateNode("end");
+        end.Position = new Vector3(0f, 0f, 10f);
+        var ghost = world.CreateNode("ghost").Add(new LineRenderer());
+        ghost.Enabled = false;
+        var laser = node.Add(new UIPointerLazer { endTransform = end, blurLines = [ghost] });
+        node.Add(new LineRenderer());
+        host.Step();
+
+        Assert.Equal(UIPointerLazer.distanceMax, laser.Distance);
+        Assert.False(ghost.Enabled, "no pose 0.03 s ago yet");
+        host.RunFrames(5);
+        Assert.True(ghost.Enabled);
+    }
 }

@@ -61,6 +61,25 @@ public sealed class TrackedRoleTests
         Assert.False(manager.ExistsWaist);
     }
 
+    [Theory]
+    [InlineData(Config.TrackingType.Hands_Two_Controllers, false)]
+    [InlineData(Config.TrackingType.Hands_Two_Trackers, false)]
+    [InlineData(Config.TrackingType.Hands_Feet_Four_Trackers, true)]
+    [InlineData(Config.TrackingType.Dummy_Trackers, true)]
+    public void VirtualRigServesHandsForEveryHandSetUpAndFeetWhereTheyAreTracked(Config.TrackingType type,
+        bool feet)
+    {
+        Config.LoadConfig(force: true);
+        Config.Data!.trackingType = type;
+        using var rig = new RigHost();
+        rig.Tracked.SetUpdateRoleEveryFrame(true);
+        rig.Host.RunFrames(2);
+
+        Assert.True(rig.Tracked.ExistsLeftHand && rig.Tracked.ExistsRightHand);
+        Assert.Equal(feet, rig.Tracked.ExistsLeftFoot && rig.Tracked.ExistsRightFoot);
+        Assert.True(rig.LeftHand.X < rig.RightHand.X);
+    }
+
     [Fact]
     public void InactiveDeviceDropsOutOfTheNextAssignment()
     {

@@ -17,15 +17,34 @@ public sealed class ClientStartTests
         Config.LoadConfig(force: true);
     }
 
-    [Fact]
-    public void AClientThatCannotConnectStopsInTheFirstFrameAtOrAfterItsTimeOut()
+    /// <summary>Both managers share the time-out: each starts a client at a port where nobody listens.</summary>
+    public static TheoryData<string> Managers => new() { nameof(GameNetworkManager), nameof(CustomNetworkManager) };
+
+    [Theory]
+    [MemberData(nameof(Managers))]
+    public void AClientThatCannotConnectStopsInTheFirstFrameAtOrAfterItsTimeOut(string kind)
     {
         var clock = new SimulatedClock();
         using var world = new World(clock);
-        var manager = world.CreateNode("Network").Add(new GameNetworkManager { Port = LoopbackRig.FreeUdpPort() });
+        var node = world.CreateNode("Network");
         var timeouts = 0;
-        manager.OnClientConnectionTimeout += () => timeouts++;
-        manager.StartClient(timeoutMs: 2000);
+        NetworkManager manager;
+        Func<bool> waiting;
+        if (kind == nameof(GameNetworkManager))
+        {
+            var game = node.Add(new GameNetworkManager { Port = LoopbackRig.FreeUdpPort() });
+            game.OnClientConnectionTimeout += () => timeouts++;
+            game.StartClient(timeoutMs: 2000);
+            (manager, waiting) = (game, () => game.IsWaitingForConnection);
+        }
+        else
+        {
+            var custom = node.Add(new CustomNetworkManager { Port = LoopbackRig.FreeUdpPort() });
+            custom.OnClientConnectionTimeout = () => timeouts++;
+            custom.StartClient(timeoutMs: 2000);
+            (manager, waiting) = (custom, () => custom.IsWaitingForConnection);
+        }
+
         for (var frame = 1; frame < 8; frame++)
         {
             clock.Advance(Frame);
@@ -38,7 +57,19 @@ public sealed class ClientStartTests
         world.Step(Frame);
         Assert.Equal(1, timeouts);
         Assert.Equal(NetworkRole.Offline, manager.Role);
-        Assert.False(manager.IsWaitingForConnection);
+        Assert.False(waiting());
+    }
+
+    [Fact]
+    public void OnlyTheLastIPv4AddressOfTheMachineIsCompared()
+    {
+        var addresses = new[]
+        {
+            System.Net.IPAddress.Parse("10.0.0.5"), System.Net.IPAddress.IPv6Loopback,
+            System.Net.IPAddress.Parse("192.168.100.10"), System.Net.IPAddress.Parse("fe80::1"),
+        };
+        Assert.Equal("192.168.100.10", NetworkRoleSelector.LastIPv4(addresses)!.ToString());
+        Assert.Null(NetworkRoleSelector.LastIPv4(new[] { System.Net.IPAddress.IPv6Loopback }));
     }
 
     [Fact]

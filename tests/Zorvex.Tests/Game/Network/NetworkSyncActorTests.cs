@@ -91,15 +91,28 @@ public sealed class NetworkSyncActorTests
     }
 
     [Fact]
-    public void CopiesStartHiddenUntilASceneShowsThePartners()
+    public void CopiesStartHiddenAndAListenerToTheSeatEntryShowsTheAvatarKept()
     {
         using var seats = new SeatFixture();
-        var partner = seats.AddActor(1);
-        var shown = partner.models[1]!.GetComponent<NetworkAvatarVisibility>()!;
-        Assert.False(shown.IsVisible);
-        seats.Status.Refresh(forceNetwork: false);
-        seats.Status.SetVisibleOtherPlayers(true);
-        Assert.True(shown.IsVisible);
+        seats.Provider.onNewTransformEntried += () =>
+        {
+            seats.Status.Refresh(forceNetwork: false);
+            seats.Status.SetVisibleOtherPlayers(true);
+        };
+        var node = seats.World.CreateNode("Actor");
+        var actor = node.Add(new NetworkSyncActor());
+        var models = Enumerable.Range(0, 2).Select(i =>
+        {
+            var model = seats.World.CreateNode($"Model{i}", node);
+            actor.models.Add(model);
+            return model.Add(new NetworkAvatarVisibility());
+        }).ToList();
+        seats.Step();
+        Assert.False(models[1].IsVisible);
+
+        actor.SetClientId(1);
+        seats.Step(2);
+        Assert.True(models[1].IsVisible);
     }
 
     [Theory]

@@ -22,4 +22,28 @@ public sealed class AnswerTimingTests
         Assert.InRange(due[0] - startedAt, 8.5 - (1.0 / fps), 8.5 + (1.0 / fps));
         Assert.InRange(due[1] - startedAt, 9.5 - (1.0 / fps), 9.5 + (1.0 / fps));
     }
+
+    [Fact]
+    public void EverySuccessIsPublishedForOneSecond()
+    {
+        using var stage = new RhythmStage();
+        var status = stage.World.CreateNode("Status").Add(new Zorvex.Network.MultiPlayerStatus());
+        stage.PlayPerfectly();
+        double? firstSuccess = null;
+        stage.Checks.onSuccessPose += _ => firstSuccess ??= stage.Player.TimeSec;
+        var published = new List<(double At, bool On)>();
+
+        stage.Start();
+        for (var frame = 0; frame < 10 * 60; frame++)
+        {
+            stage.World.Step(1.0 / 60);
+            var flagged = status.offlineProcessFlag == Zorvex.Network.ProcessFlag.SUCCESS_INPUT_TRIAL;
+            published.Add((stage.Player.TimeSec, flagged));
+        }
+
+        // The first set's two answers come a second apart, so the flag stays on from the first for two seconds.
+        var on = published.Where(p => p.On).ToList();
+        Assert.InRange(on[0].At, firstSuccess!.Value, firstSuccess.Value + 0.02);
+        Assert.InRange(on[^1].At - on[0].At, 1.95, 2.05);
+    }
 }

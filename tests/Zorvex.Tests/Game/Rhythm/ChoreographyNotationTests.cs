@@ -54,6 +54,8 @@ public sealed class ChoreographyNotationTests
     [InlineData("seat 0\npart 1\n  chapter 1..4\n    set 1 measures 1\n    call 1x0 UP", 5,
         "'1x0' is not a place MEASURE:BEAT")]
     [InlineData("seat 0\nseat 0", 2, "seat 0 is written twice")]
+    [InlineData("seat 0..2\nseat 2", 2, "seat 2 is written twice")]
+    [InlineData("seat", 1, "a seat line names its seats: 'seat 0' or 'seat 0..4'")]
     [InlineData("default UP", 1, "'default' takes 2 words, not 1")]
     [InlineData("seat 0\npart 1 \"open", 2, "a quoted phrase is not closed")]
     [InlineData("# nothing", 1, "no seat is written")]
@@ -61,6 +63,16 @@ public sealed class ChoreographyNotationTests
     {
         var error = Assert.Throws<NotationException>(() => ChoreographyNotation.Parse(text, "bad.choreo"));
         Assert.Equal($"bad.choreo:{line}: {reason}", error.Message);
+    }
+
+    [Fact]
+    public void SeatRangeSharesOnePartListAcrossSeats()
+    {
+        var settings = ChoreographyNotation.Parse("seat 0..2 4\npart 7\n chapter 1..3", "seats.choreo");
+
+        Assert.Equal(5, settings.playerData.Length);
+        Assert.Empty(settings.playerData[3].instructionData);
+        Assert.Same(settings.GetInstructionData(0, 0), settings.GetInstructionData(4, 0));
     }
 
     [Fact]

@@ -27,7 +27,9 @@ public sealed class KeyPlayer : Component
         _ => throw new ArgumentOutOfRangeException(nameof(instruction), instruction, "no key reaches it"),
     };
 
-    /// <summary>Presses every answer of the seat's choreography, <paramref name="offsetSeconds"/> off the beat.</summary>
+    /// <summary>
+    /// Presses every answer of the seat's choreography, <paramref name="offsetSeconds"/> off the beat.
+    /// </summary>
     public void PlayAll(Music stageMusic, InstructionSettings settings, double offsetSeconds)
     {
         foreach (var data in settings.playerData[0].instructionData)

@@ -18,7 +18,8 @@ public sealed class MusicClockTests
             heard.Add((s.Beat.measure, s.Beat.beatInMeasure, s.Beat.id, stage.Player.TimeSec)));
         stage.Signals.Subscribe<MainMusicSignals.BeatComeWithOffset>(s =>
             early.Add((s.Beat.measure, s.Beat.beatInMeasure, s.Beat.id, stage.Player.TimeSec)));
-        stage.Signals.Subscribe<MainMusicSignals.MeasureChanged>(s => measures.Add($"{s.Measure.id}:{s.Measure.measure}"));
+        stage.Signals.Subscribe<MainMusicSignals.MeasureChanged>(s =>
+            measures.Add($"{s.Measure.id}:{s.Measure.measure}"));
         stage.Signals.Subscribe<MainMusicSignals.MeasureChangedWithOffset>(s =>
             earlyMeasures.Add($"{s.Measure.id}:{s.Measure.measure}"));
 
@@ -47,7 +48,8 @@ public sealed class MusicClockTests
         using var stage = new RhythmStage();
         var notices = new List<string>();
         stage.Signals.Subscribe<MainMusicSignals.MusicPartLastMeasureCome>(s =>
-            notices.Add($"{s.Measure.id}:{s.Measure.measure} {s.Part} next {s.NextPartId} at {stage.Player.TimeSec:0.00}"));
+            notices.Add($"{s.Measure.id}:{s.Measure.measure} {s.Part} next {s.NextPartId}"
+                + $" at {stage.Player.TimeSec:0.00}"));
 
         stage.Start();
         stage.RunSeconds(30, 60);

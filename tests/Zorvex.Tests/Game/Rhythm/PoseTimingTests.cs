@@ -32,7 +32,8 @@ public sealed class PoseTimingTests
         Assert.Single(opened);
         Assert.InRange(opened[0], open, open + Frame + 1e-4);
         Assert.InRange(closed.Single() - opened[0], (beats * 0.5) - 1e-4, (beats * 0.5) + Frame + 1e-4);
-        var callBeat = double.Parse(call.Split(' ')[1].Split(':')[1], System.Globalization.CultureInfo.InvariantCulture);
+        var callBeat = double.Parse(call.Split(' ')[1].Split(':')[1],
+            System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(called.Single(), Heard(1, callBeat) - 0.2, Heard(1, callBeat) - 0.2 + Frame + 1e-4);
     }
 

@@ -59,7 +59,8 @@ public sealed class PosingConditionTests
     [Theory]
     [InlineData("right cone pitch 60", 1, "'right' needs a pose above it")]
     [InlineData("pose UP\nright cone pitch up", 2, "'up' is not a number")]
-    [InlineData("pose UP\nright plane Sideways 3", 2, "a plane line is 'HAND plane CONDITION VALUE', e.g. 'right plane AngleXY 20..160'")]
+    [InlineData("pose UP\nright plane Sideways 3", 2,
+        "a plane line is 'HAND plane CONDITION VALUE', e.g. 'right plane AngleXY 20..160'")]
     [InlineData("pose UP\nkeys Up Jump", 2, "'Jump' is not a key")]
     [InlineData("pose UP\npose UP", 2, "pose UP is written twice")]
     public void BadPoseFilesFailWithFileLineAndReason(string text, int line, string reason)

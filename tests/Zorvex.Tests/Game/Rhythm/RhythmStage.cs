@@ -30,8 +30,18 @@ public sealed class RhythmStage : IDisposable
         {
             parts =
             [
-                new Music.PartData { id = IntroId, partType = Music.PartType.PrepareBattle, audio = MusicAudio.Steady(Bpm, 2) },
-                new Music.PartData { id = BattleId, partType = Music.PartType.Battle, audio = MusicAudio.Steady(Bpm, battleMeasures) },
+                new Music.PartData
+                {
+                    id = IntroId,
+                    partType = Music.PartType.PrepareBattle,
+                    audio = MusicAudio.Steady(Bpm, 2),
+                },
+                new Music.PartData
+                {
+                    id = BattleId,
+                    partType = Music.PartType.Battle,
+                    audio = MusicAudio.Steady(Bpm, battleMeasures),
+                },
             ],
         };
         if (secondBattle)
@@ -129,11 +139,10 @@ public sealed class RhythmStage : IDisposable
         var root = scene.CreateRoot("Rhythm");
         Player = root.Add(new SteadyMusicPlayer());
         container.BindWithInterfaces<IBgmPlayer>(Player);
-        Clock = container.BindNew<MainMusicInfo>();
-        container.BindNew<DanceTurnSignalController>();
-        container.BindNew<ScoreController>();
-        Lives = container.BindNew<LifeCountController>();
-        Rating = container.BindNew<ViewingRateController>();
+        new RhythmInstaller { recordHandTravel = false }.Install(container);
+        Clock = container.Resolve<MainMusicInfo>();
+        Lives = container.Resolve<LifeCountController>();
+        Rating = container.Resolve<ViewingRateController>();
         root.Add(new InstructionPoseTimingController());
         if (Keys)
         {

@@ -2,11 +2,23 @@ namespace Zorvex.Tests.Game.Rhythm;
 
 public sealed class SteadyStateAllocationTests
 {
-    [Fact]
-    public void ClockTimingAndJudgeAllocateNothingThroughATurn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClockTimingAndJudgeAllocateNothingThroughATurn(bool keys)
     {
-        using var stage = new RhythmStage();
-        stage.PlayPerfectly();
+        using var stage = new RhythmStage(keys: keys);
+        if (keys)
+        {
+            var player = stage.World.CreateNode("Player")
+                .Add(new KeyPlayer { music = stage.Player, input = stage.Input! });
+            player.PlayAll(stage.Music, stage.Settings, offsetSeconds: 0);
+        }
+        else
+        {
+            stage.PlayPerfectly();
+        }
+
         var turns = 0;
         stage.Signals.Subscribe<DanceTurnSignalController.SuccessTurn>(_ => turns++);
         stage.Start();

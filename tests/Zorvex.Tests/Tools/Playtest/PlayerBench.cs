@@ -25,6 +25,8 @@ internal sealed class PlayerBench : IDisposable
     /// <summary>Frames in which a key went down while the window had no focus.</summary>
     public int PressesWithoutFocus { get; private set; }
 
+    public int FramesWithoutFocus { get; private set; }
+
     public void Run(IPlayer player, double seconds, FixtureStage? stage = null)
     {
         var keys = Enum.GetValues<Key>();
@@ -41,6 +43,7 @@ internal sealed class PlayerBench : IDisposable
             events.Frame = view.Frame;
             player.Act(view, events);
             host.Step();
+            FramesWithoutFocus += host.Input.HasFocus ? 0 : 1;
             foreach (var key in keys)
             {
                 if (key != Key.None && host.Input.Keyboard.WentDown(key))

@@ -50,12 +50,13 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void MonkeySendsNoKeyWhileAwayFromTheWindowAndLeavesNoneHeldThere()
+    public void MonkeyGoesAwayFromTheWindowAndSendsNoKeyUntilItIsBack()
     {
         using var bench = new PlayerBench();
         bench.Run(new MonkeyPlayer(seed: 11), 120.0);
 
-        Assert.True(bench.Presses.Count > 100, $"two minutes of monkey pressed only {bench.Presses.Count} keys");
+        Assert.True(bench.Presses.Count > 50, $"two minutes of monkey pressed only {bench.Presses.Count} keys");
+        Assert.True(bench.FramesWithoutFocus > 0, "the monkey should leave the window now and then");
         Assert.Equal(0, bench.PressesWithoutFocus);
     }
 }

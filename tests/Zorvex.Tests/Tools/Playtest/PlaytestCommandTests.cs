@@ -26,7 +26,12 @@ public sealed class PlaytestCommandTests
         Assert.Equal("finished", report.GetProperty("outcome").GetString());
         var scenes = report.GetProperty("scenes").EnumerateArray().Select(s => s.GetString()).ToArray();
         Assert.Equal(SceneAlias.LAUNCH_LOADING, scenes[0]);
-        Assert.Contains(SceneAlias.COMMON_TREE, scenes);
+
+        // Every step of the way in that the game has, in order, ending at the goal.
+        var steps = scenes.Select(scene => Array.FindIndex(BootRoad.WayIn, step => step.Contains(scene)))
+            .Where(step => step >= 0).ToArray();
+        Assert.Equal(Enumerable.Range(0, steps.Length), steps);
+        Assert.Contains(scenes[^1], BootRoad.WayIn[steps[^1]]);
         Assert.Equal(0, report.GetProperty("errors").GetInt32());
         Assert.Equal(JsonValueKind.Null, report.GetProperty("ratingX10").ValueKind);
         Assert.InRange(report.GetProperty("gameSeconds").GetDouble(), 0.01, 60.0);
@@ -118,6 +123,24 @@ public sealed class PlaytestCommandTests
         Assert.Equal("", output);
         Assert.StartsWith("playtest: ", notes, StringComparison.Ordinal);
         Assert.Contains(said, notes.Split('\n')[0], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void PicturesThatCannotBeSavedStopTheWalkBeforeItBeginsAndSayWhy()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var (code, output, notes) = Run("boot", "--shots", Path.Combine(file, "shots"));
+
+            Assert.Equal(PlaytestCommand.Usage, code);
+            Assert.Equal("", output);
+            Assert.Matches("^playtest: cannot take pictures: .+", notes);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     [Fact]

@@ -22,7 +22,11 @@ public sealed class BgmPlayerTests
 
         var runs = Runs(audio.Left).SkipWhile(run => run.Value == 0f).ToList();
         Assert.Equal(
-            [(PartLevels[0], 2 * MeasureFrames), (PartLevels[1], 3 * MeasureFrames), (PartLevels[2], 2 * MeasureFrames)],
+            [
+                (PartLevels[0], 2 * MeasureFrames),
+                (PartLevels[1], 3 * MeasureFrames),
+                (PartLevels[2], 2 * MeasureFrames),
+            ],
             runs.Take(3));
         Assert.Equal([1, 2], changes);
         Assert.Equal(2, player.CurrentPart);
@@ -79,6 +83,35 @@ public sealed class BgmPlayerTests
         var lead0 = audio.Left.TakeWhile(v => v == 0f).Count();
         var nextStart = (lead0 + runs.Take(3).Sum(run => run.Frames)) / (double)AudioMixer.SampleRate;
         Assert.InRange(nextStart, resumedAt + lead - 0.03, resumedAt + lead + 0.03);
+    }
+
+    [Fact]
+    public void BeatClockOverThePlayerHearsEveryBeatOnceOnBothClocks()
+    {
+        using var audio = new AudioHarness();
+        var (player, _, music) = PlayerOver(audio, measures: [2, 3, 2]);
+        var container = audio.World.Container;
+        container.BindWithInterfaces<IBgmPlayer>(player);
+        container.Signals.Declare<InGameSignals.BgmRestart>();
+        var clock = container.BindNew<MainMusicInfo>();
+        clock.Initialize();
+        var heard = new List<string>();
+        var early = new List<string>();
+        static string Name(MainMusicSignals.BeatComeArg beat) => $"{beat.id}:{beat.measure}:{beat.beatInMeasure}";
+        container.Signals.Subscribe<MainMusicSignals.BeatCome>(s => heard.Add(Name(s.Beat)));
+        container.Signals.Subscribe<MainMusicSignals.BeatComeWithOffset>(s => early.Add(Name(s.Beat)));
+
+        player.StartPlay();
+        for (var frame = 0; frame < 16 * 60; frame++)
+        {
+            audio.Step();
+            clock.Tick();
+        }
+
+        var expected = music.parts.SelectMany(part => Enumerable.Range(0, part.measureCount * 4)
+            .Select(beat => $"{part.id}:{beat / 4}:{beat % 4}")).Skip(1).ToList();
+        Assert.Equal(expected, heard);
+        Assert.Equal(expected, early);
     }
 
     [Fact]

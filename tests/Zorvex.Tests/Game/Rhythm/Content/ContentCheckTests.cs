@@ -33,6 +33,28 @@ public sealed class ContentCheckTests
         Assert.Empty(ChoreographyRules.Check(settings, name, music, LoadPoses().ToMap()));
     }
 
+    [Fact]
+    public void EveryStageHasNormalHardAndArcadeSetsForAllFiveSeats()
+    {
+        var files = Directory.GetFiles(Path.Combine(Assets, "choreography"), "*.choreo").Select(Path.GetFileName)
+            .Where(name => !name!.StartsWith("fixture.", StringComparison.Ordinal)).ToList();
+        var stages = files.Select(name => name![..name!.IndexOf('.')]).Distinct().ToList();
+
+        Assert.NotEmpty(stages);
+        foreach (var stage in stages)
+        {
+            foreach (var difficulty in new[] { "normal", "hard", "arcade" })
+            {
+                var name = $"{stage}.{difficulty}.choreo";
+                Assert.Contains(name, files);
+                var text = File.ReadAllText(Path.Combine(Assets, "choreography", name));
+                var settings = ChoreographyNotation.Parse(text, name);
+                Assert.Equal(Seats.Count, settings.playerData.Length);
+                Assert.All(settings.playerData, seat => Assert.NotEmpty(seat.instructionData));
+            }
+        }
+    }
+
     [Theory]
     [InlineData("set 0 measures 1\n call 0:0 UP last", "a part's first set starts at measure 1 or later")]
     [InlineData("set 1 measures 1\n call 1:0 UP", "a set needs exactly one 'last' call, not 0")]
@@ -130,7 +152,12 @@ public sealed class ContentCheckTests
         {
             parts =
             [
-                new Music.PartData { id = 0, partType = Music.PartType.PrepareBattle, audio = MusicAudio.Steady(120, 2) },
+                new Music.PartData
+                {
+                    id = 0,
+                    partType = Music.PartType.PrepareBattle,
+                    audio = MusicAudio.Steady(120, 2),
+                },
                 new Music.PartData { id = 1, partType = Music.PartType.Battle, audio = MusicAudio.Steady(120, 12) },
             ],
         };

@@ -1,0 +1,15 @@
+namespace Zorvex;
+
+/// <summary>Moves the node once by an authored offset when headset rendering is on.</summary>
+public sealed class VRModePositionOffset : Component
+{
+    public Vector3 offset;
+
+    protected override void Start()
+    {
+        if (XRState.Enabled)
+        {
+            Node.Position += offset;
+        }
+    }
+}

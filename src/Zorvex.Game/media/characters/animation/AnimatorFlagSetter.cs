@@ -1,0 +1,10 @@
+namespace Zorvex;
+
+/// <summary>When it starts, sets one bool of its animator.</summary>
+public sealed class AnimatorFlagSetter : Component
+{
+    public string flagName = "";
+    public bool flag;
+
+    protected override void Start() => GetComponent<Animator>()?.SetBool(flagName, flag);
+}

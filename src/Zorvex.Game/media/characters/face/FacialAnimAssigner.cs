@@ -1,0 +1,15 @@
+namespace Zorvex;
+
+/// <summary>Gives the created face its expression controller, when the face itself carries an animator.</summary>
+public sealed class FacialAnimAssigner : Component
+{
+    public AnimatorController? animatorController;
+
+    public void OnCharacterFaceCreated(CharacterSetupData.SetupCharacterID id, Node face)
+    {
+        if (face.GetComponent<Animator>() is { } animator)
+        {
+            animator.Controller = animatorController;
+        }
+    }
+}

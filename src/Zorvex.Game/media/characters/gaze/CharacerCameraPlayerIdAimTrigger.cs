@@ -1,0 +1,26 @@
+namespace Zorvex;
+
+/// <summary>While enabled, the host looks at the player, but only on the machine of the given seat.</summary>
+public sealed class CharacerCameraPlayerIdAimTrigger : Component
+{
+    public CharacterAimIKController? characterAimIKController;
+    public int playerId;
+
+    private bool IsThisSeat => Seats.ConfiguredClientId == playerId;
+
+    protected override void OnEnable()
+    {
+        if (IsThisSeat)
+        {
+            characterAimIKController?.SetAimCamera();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (IsThisSeat)
+        {
+            characterAimIKController?.SetAimOff();
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zorvex;
+
+/// <summary>Starts a character's high-five each time its node is enabled (a timeline or a switch enables it).</summary>
+public sealed class CharacterHitouchActionActivator : Component
+{
+    public CharacterHitouchController.TargetCharacter targetCharacter;
+
+    protected override void OnEnable() =>
+        Node.GetComponentInParent<CharacterHitouchController>()?.StartCharacterAction(targetCharacter);
+}

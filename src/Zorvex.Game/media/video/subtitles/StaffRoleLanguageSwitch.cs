@@ -1,0 +1,14 @@
+namespace Zorvex;
+
+/// <summary>Shows the one child for the voice language (children in language order: en, ja ...).</summary>
+public sealed class StaffRoleLanguageSwitch : Component
+{
+    protected override void OnEnable()
+    {
+        var shown = (int)(Config.Data?.languageConfig.voice ?? Config.Language.en);
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            Node.Children[i].SetActive(i == shown);
+        }
+    }
+}

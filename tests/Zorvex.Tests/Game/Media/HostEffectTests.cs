@@ -1,0 +1,95 @@
+using Zorvex.Tests.Game.Core;
+
+namespace Zorvex.Tests.Game.Media;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class HostEffectTests : IDisposable
+{
+    private readonly HeadlessWorld headless = new();
+
+    public void Dispose() => headless.Dispose();
+
+    [Fact]
+    public void TheBodyGrowsOutOfALineAfterItsDelayAndTheFaceShowsAtTheEnd()
+    {
+        var body = headless.Scene.CreateRoot("Body");
+        var scale = body.AddChild("Hips").AddChild("Scale");
+        var face = headless.Scene.CreateRoot("Face");
+        var appear = headless.Scene.CreateRoot("Appear").Add(new LiraeReport01Appear
+        {
+            appearStartSec = 0.5f,
+            appearScaleAnimDuration = 2f,
+            bodyScaleNodeName = "Scale",
+        });
+        appear.OnBodyCreated(CharacterSetupData.SetupCharacterID.Lirae, body);
+        appear.OnFaceCreated(CharacterSetupData.SetupCharacterID.Lirae, face);
+        Assert.Equal(LiraeReport01Appear.initialScale, scale.LocalScale);
+        Assert.False(face.ActiveSelf);
+
+        headless.Step(6);
+        Assert.Equal(LiraeReport01Appear.State.Scaling, appear.state);
+        headless.Step(7);
+        Assert.Equal(new Vector3(0.25f, 1f, 0.25f), scale.LocalScale);
+        Assert.False(face.ActiveSelf);
+
+        headless.Step(9);
+        Assert.Equal(Vector3.One, scale.LocalScale);
+        Assert.True(face.ActiveSelf);
+        Assert.False(appear.IsAlive());
+    }
+
+    [Fact]
+    public void TheRescueAuraBurstsOnlyOnTurnsWonBetweenItsMeasures()
+    {
+        headless.World.Scenes.Register("Rescue", scene =>
+        {
+            MainMusicSignals.DeclareAll(scene.Container.Signals);
+            scene.Container.Signals.Declare<DanceTurnSignalController.SuccessTurn>();
+            scene.CreateRoot("Aura").Add(new LiraeRescueAuraEffect
+            {
+                effectTemplate = new Prefab("aura", static (world, parent) => world.CreateNode("aura", parent)),
+                startMeasure = new MainMusicSignals.MeasureArg { measure = 4, id = 1 },
+                endMeasure = new MainMusicSignals.MeasureArg { measure = 8, id = 1 },
+            });
+        });
+        var scene = headless.World.Scenes.Load("Rescue")!;
+        var aura = scene.FindComponent<LiraeRescueAuraEffect>()!;
+        headless.Step();
+        void Measure(int measure) => scene.Container.Signals.Fire(new MainMusicSignals.MeasureChanged
+        {
+            Measure = new MainMusicSignals.MeasureArg { measure = measure, id = 1 },
+        });
+        void Win() => scene.Container.Signals.Fire(new DanceTurnSignalController.SuccessTurn());
+
+        Win();
+        Assert.False(aura.Effect!.ActiveSelf);
+        Measure(4);
+        Win();
+        Assert.True(aura.Effect.ActiveSelf);
+
+        Measure(8);
+        headless.Step();
+        Assert.False(aura.Node.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(2, "seat2")]
+    [InlineData(8080, "authored")]
+    public void TheHostWearsThisSeatsMaterialAndAMonitorKeepsTheAuthoredOne(int clientId, string worn)
+    {
+        Config.LoadConfig(force: true);
+        Config.Data!.networkConfig.clientId = clientId;
+        var renderer = headless.Scene.CreateRoot("Host").Add(new MeshRenderer { Material = new Material("Cel", "authored") });
+        var change = headless.Scene.CreateRoot("Change").Add(new LiraeIKMaterialChange
+        {
+            waitSceneName = headless.Scene.Name,
+            targetRenderer = renderer,
+            materials = Enumerable.Range(0, 5).Select(seat => new Material("Cel", "seat" + seat)).ToArray(),
+        });
+
+        headless.Step();
+
+        Assert.Equal(worn, renderer.Material!.Name);
+        Assert.False(change.IsAlive());
+    }
+}
