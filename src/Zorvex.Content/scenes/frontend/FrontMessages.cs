@@ -37,11 +37,6 @@ public static class FrontMessages
         {
             "Story", "ストーリー", "故事", "故事", "스토리", "Geschichte", "Histoire", "História",
         }),
-        new("MENU_START_INGAME", new[]
-        {
-            "Straight to the stage", "すぐにステージへ", "直接上台", "直接上台", "바로 무대로", "Direkt auf die Bühne",
-            "Directement en scène", "Direto para o palco",
-        }),
         new("MENU_COLLECTION", new[]
         {
             "Cast collection", "なかま図鑑", "角色圖鑑", "角色图鉴", "캐릭터 도감", "Besetzung", "Galerie",
@@ -61,6 +56,30 @@ public static class FrontMessages
             "點擊按鈕，或使用方向鍵與 Enter", "点击按钮，或使用方向键与 Enter", "버튼을 클릭하거나 화살표와 Enter를 사용하세요",
             "Klicke auf eine Taste oder nutze Pfeile und Enter", "Cliquez sur un bouton, ou flèches et Entrée",
             "Clique em um botão ou use as setas e Enter",
+        }),
+        new("MENU_TUTORIAL", new[]
+        {
+            "Tutorial", "チュートリアル", "教學", "教程", "튜토리얼", "Tutorial", "Didacticiel", "Tutorial",
+        }),
+        new("MENU_EPISODE_1", new[]
+        {
+            "Episode 1", "第1話", "第1集", "第1集", "에피소드 1", "Folge 1", "Épisode 1", "Episódio 1",
+        }),
+        new("MENU_EPISODE_2", new[]
+        {
+            "Episode 2", "第2話", "第2集", "第2集", "에피소드 2", "Folge 2", "Épisode 2", "Episódio 2",
+        }),
+        new("MENU_EPISODE_3", new[]
+        {
+            "Episode 3", "第3話", "第3集", "第3集", "에피소드 3", "Folge 3", "Épisode 3", "Episódio 3",
+        }),
+        new("MENU_EPISODE_4", new[]
+        {
+            "Episode 4", "第4話", "第4集", "第4集", "에피소드 4", "Folge 4", "Épisode 4", "Episódio 4",
+        }),
+        new("MENU_BACK", new[]
+        {
+            "Back", "戻る", "返回", "返回", "뒤로", "Zurück", "Retour", "Voltar",
         }),
         new("COMMON_PRESS_ANY_BUTTON", new[]
         {
