@@ -13,6 +13,9 @@ public sealed class BootRoad : IRoad
         new[] { SceneAlias.HEALTH_AND_SECURITY },
         new[] { SceneAlias.TITLE_LOGO },
         new[] { SceneAlias.TITLE_PRODUCTION, SceneAlias.TITLE_ARCADE },
+
+        // The title loads its lobby background once it is up itself.
+        new[] { SceneAlias.BG_TITLE },
     };
 
     /// <summary>Screens that wait for a press before going on.</summary>

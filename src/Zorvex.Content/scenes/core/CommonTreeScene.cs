@@ -23,6 +23,7 @@ public static class CommonTreeScene
 
         FadeClips.AddFader(scene);
         scene.CreateRoot("ResultData").Add(new ResultDataController());
+        scene.CreateRoot("TitleSceneReturnLoader").Add(new TitleSceneReturnLoader());
         var controller = scene.CreateRoot("CommonTree");
         controller.Add(new CommonTreeSceneController());
         scene.CreateRoot("DestroyOnRestartObjects").Add(new DestroyOnRestartObjectsContainer());

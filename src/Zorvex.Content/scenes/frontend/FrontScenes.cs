@@ -9,6 +9,7 @@ public static class FrontScenes
         scenes.Register(SceneAlias.TITLE_LOGO, TitleLogoScene.Build);
         scenes.Register(SceneAlias.TITLE_PRODUCTION, TitleScene.Build);
         scenes.Register(SceneAlias.TITLE_ARCADE, TitleScene.Build);
+        scenes.Register(SceneAlias.BG_TITLE, scene => TitleSky.Add(scene));
     }
 
     /// <summary>The full-view fader of the shared tree under every scene.</summary>

@@ -2,7 +2,7 @@ namespace Zorvex.Content;
 
 /// <summary>
 /// How a menu entry comes and goes: it waits folded flat, springs open on "ReportIn" with a small overshoot,
-/// and folds away on "ReportOut" into its "End" state. Only the entry's own scale moves, so the layout and
+/// and folds away on "ReportOut" into its "End" state, from which it can open again. Only the entry's own scale moves, so the layout and
 /// the button's hover scale stay its own.
 /// </summary>
 public static class MenuItemMotion
@@ -26,6 +26,7 @@ public static class MenuItemMotion
         var end = layer.AddState("End", Hold("MenuItemEnd", Folded));
         layer.DefaultState = hidden;
         hidden.AddTransition(opening).When("ReportIn", ConditionMode.If).Blend(0f);
+        end.AddTransition(opening).When("ReportIn", ConditionMode.If).Blend(0f);
         opening.AddTransition(shown).AfterExitTime(1f).Blend(0f);
         layer.AddAnyStateTransition(closing).When("ReportOut", ConditionMode.If).Blend(0f);
         closing.AddTransition(end).AfterExitTime(1f).Blend(0f);

@@ -11,7 +11,7 @@ public static class TitleLogoScene
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
-        var canvas = Ui.Overlay(scene, "LogoCanvas", sortingOrder: 10);
+        var canvas = Ui.ViewCanvas(scene, "LogoCanvas", sortingOrder: 10);
         Ui.Panel(canvas, "Ground", r => r.Stretch(), FrontLook.Ground, radius: 0f);
         var slots = new[]
         {
@@ -22,6 +22,12 @@ public static class TitleLogoScene
         };
         var press = Ui.Message(canvas, "PressAnyButton", r => r.Place(new Vector2(0.5f, 0f), new Vector2(800, 48),
             new Vector2(0, 96)), "COMMON_PRESS_ANY_BUTTON", FrontLook.TextBody, FrontLook.Teal);
+        var call = slots[^1].AddChild("TitleCall").Add(new AudioSource
+        {
+            PlayOnAwake = false,
+            Clip = FrontAudio.TitleCall(Config.Data?.languageConfig.voice ?? Config.Language.en),
+            OutputGroup = FrontAudio.Group(scene.World, AudioMixer.VoiceGroup),
+        });
         scene.CreateRoot("TitleLogo").Add(new TitleLogoSceneController
         {
             canvasRoot = canvas,
@@ -33,6 +39,7 @@ public static class TitleLogoScene
             },
             anybtnSprite = press.Node,
             fader = FrontScenes.Fader(scene),
+            voiceSource = call,
         });
     }
 

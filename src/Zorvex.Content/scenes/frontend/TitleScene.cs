@@ -1,63 +1,78 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// The title: the game's name on the left over the studio's night sky, and the main menu in a rounded panel
-/// on the right, one button per road. The controller fades the title in and takes the road of the first choice.
+/// The production title: the game's name on the left over the lobby's night sky, and on the right the top menu,
+/// whose Story entry opens the list of story reports the save has reached. The controller fades the title in
+/// and takes the road of the first choice.
 /// </summary>
 public static class TitleScene
 {
-    private const float ButtonWidth = 400f;
-    private const float ButtonHeight = 7 * FrontLook.Grid;
-    private const float ButtonPitch = ButtonHeight + (2 * FrontLook.Grid);
-
-    /// <summary>Four grid units of margin above and below the five buttons.</summary>
-    private static readonly Vector2 MenuSize = new(464, (8 * FrontLook.Grid) + (5 * ButtonPitch) - (2 * FrontLook.Grid));
+    private const int EpisodeCount = 4;
 
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
-        var canvas = Ui.Overlay(scene, "TitleCanvas", sortingOrder: 5);
-        Ui.Panel(canvas, "Ground", r => r.Stretch(), FrontLook.Ground, radius: 0f);
-        Ui.Panel(canvas, "Horizon", r => r.Place(new Vector2(0.5f, 0f), new Vector2(1400, 260), new Vector2(0, -60)),
-            FrontLook.Indigo, radius: 120f);
+        var canvas = Ui.ViewCanvas(scene, "TitleCanvas", sortingOrder: 5);
         TitleArt.Add(canvas, new Vector2(-250, 60), scale: 1f);
-
-        var menuRoot = Ui.Panel(canvas, "MainMenu", r => r.Place(new Vector2(1f, 0.5f), MenuSize,
-            new Vector2(-64, 0)), FrontLook.Panel).Node;
-        var menu = AddButtons(menuRoot);
         Ui.Message(canvas, "Hint", r => r.Place(new Vector2(0.5f, 0f), new Vector2(1200, 40), new Vector2(0, 24)),
             "MENU_HINT", FrontLook.TextSmall, FrontLook.Muted);
-        menuRoot.Add(menu);
-        menuRoot.Add(new MenuPointer { firstSelected = menu.startButton });
+
+        var menu = new RootUI.MainMenuController();
+        var ui = new ProductionTitleSceneVRUI { mainMenuController = menu };
+        var top = MenuColumn.Create(canvas, "MainMenu", entries: 4, headingKey: null);
+        var story = top.Add("Story", "MENU_STORY", FrontLook.Amber, ui.OpenReportSelectMenu);
+        top.Add("Collection", "MENU_COLLECTION", FrontLook.Teal, ui.StartTransitionToNakamaZukan);
+        top.Add("Costume", "MENU_COSTUME", FrontLook.Teal, ui.StartTransitionToCostumeRoom);
+        top.Add("Options", "MENU_OPTIONS", FrontLook.Paper, ui.OpenOptionsMenu);
+        menu.mainMenuRoot = top.Panel;
+        menu.selectMenu = top.AddSelectMenu();
+        top.Panel.Add(menu);
+
+        var reports = AddReportMenu(canvas, ui);
+        ui.menuRoot = top.Panel;
+        ui.reportSelect = reports.AddSelectMenu();
+
+        // The list is hidden the moment the player goes back, so its entries fold at once.
+        ui.reportSelect.closeStepTime = 0f;
+        canvas.Add(ui);
+        canvas.Add(new MenuPointer { firstSelected = story, onBack = ui.ReturnToPreviousMenu });
+
+        // Apart from the menus, which are gone the moment a choice is taken, so the click is heard out.
+        scene.CreateRoot("MenuSounds").Add(new MenuSounds
+        {
+            buttons = top.Buttons.Concat(reports.Buttons).ToArray(),
+            click = FrontAudio.Click,
+            output = FrontAudio.Group(scene.World, AudioMixer.SoundGroup),
+        });
+        scene.CreateRoot("TitleMusic").Add(new TitleMusic
+        {
+            intro = FrontAudio.Intro,
+            loop = FrontAudio.Loop,
+            output = FrontAudio.Group(scene.World, AudioMixer.BgmGroup),
+        });
 
         var controller = scene.CreateRoot("TitleScene");
         controller.Add(new InGameSceneLoader());
+        controller.Add(new TitleBackgroundSceneLoader());
         controller.Add(new TitleSceneController { fader = FrontScenes.Fader(scene), ui = canvas });
     }
 
-    private static RootUI.MainMenuController AddButtons(Node menuRoot)
+    /// <summary>The tutorial, the four episodes (shown as the save reaches them) and the way back.</summary>
+    private static MenuColumn AddReportMenu(Node canvas, ProductionTitleSceneVRUI ui)
     {
-        var motion = MenuItemMotion.Create();
-        var items = new List<Animator>();
-        Button Add(string name, string key, Color color)
+        var reports = MenuColumn.Create(canvas, "ReportSelect", entries: EpisodeCount + 2, headingKey: "MENU_STORY");
+        var entries = new List<Node> { reports.Add("Tutorial", "MENU_TUTORIAL", FrontLook.Amber, ui.StartTutorial).Node.Parent! };
+        for (var episode = 1; episode <= EpisodeCount; episode++)
         {
-            var row = items.Count;
-            var item = Ui.Rect(menuRoot, name, r => r.Place(new Vector2(0.5f, 1f), new Vector2(ButtonWidth, ButtonHeight),
-                new Vector2(0, -(4 * FrontLook.Grid) - (row * ButtonPitch)), new Vector2(0.5f, 1f)));
-            items.Add(item.Add(new Animator { Controller = motion, UpdateMode = AnimatorUpdateMode.Unscaled }));
-            return Ui.MessageButton(item, "Button", r => r.Stretch(), key, color);
+            var stage = episode - 1;
+            var button = reports.Add("Episode" + episode, "MENU_EPISODE_" + episode, FrontLook.Teal,
+                () => ui.StartReport(stage));
+            entries.Add(button.Node.Parent!);
         }
 
-        var menu = new RootUI.MainMenuController
-        {
-            mainMenuRoot = menuRoot,
-            startButton = Add("Start", "MENU_STORY", FrontLook.Amber),
-            startInGameButton = Add("StartInGame", "MENU_START_INGAME", FrontLook.Teal),
-            zukanButton = Add("Collection", "MENU_COLLECTION", FrontLook.Teal),
-            costumeButton = Add("Costume", "MENU_COSTUME", FrontLook.Teal),
-            optionButton = Add("Options", "MENU_OPTIONS", FrontLook.Paper),
-        };
-        menu.selectMenu = menuRoot.Add(new SelectMenu { items = items.ToArray() });
-        return menu;
+        reports.Add("Back", "MENU_BACK", FrontLook.Paper, ui.ReturnToPreviousMenu);
+        reports.Panel.Add(new MenuUIDataController { reportButtons = entries.ToArray() });
+        reports.StackActiveEntries();
+        return reports;
     }
 }

@@ -3,11 +3,29 @@ namespace Zorvex.Content;
 /// <summary>Small builders for the front end's canvases, so that scenes read as layout and not as plumbing.</summary>
 public static class Ui
 {
-    public static Node Overlay(Scene scene, string name, int sortingOrder)
+    /// <summary>Degrees: the vertical view of a camera made with no other setting.</summary>
+    private const float DefaultFieldOfView = 60f;
+
+    private static readonly Vector2 ReferenceSize = new(1280f, 720f);
+
+    /// <summary>Metres from the eye to the menus: near enough to read, far enough to point at comfortably.</summary>
+    public const float MenuDistance = 2f;
+
+    /// <summary>
+    /// A 1280 × 720 canvas standing in the scene straight ahead of the standing eye, sized to fill the main
+    /// camera's view at its distance. Being in the scene, the full-view fader passes in front of it; canvases
+    /// at the same place draw in sorting order.
+    /// </summary>
+    public static Node ViewCanvas(Scene scene, string name, int sortingOrder, float distance = MenuDistance)
     {
         FrontFonts.Ensure(scene.World);
         var root = scene.CreateRoot(name);
-        root.Add(new Canvas { SortingOrder = sortingOrder });
+        var fieldOfView = MainCameraLookup.Find(scene.World)?.FieldOfView ?? DefaultFieldOfView;
+        var viewHeight = 2f * distance * MathF.Tan(fieldOfView * 0.5f * MathF.PI / 180f);
+        root.LocalPosition = new Vector3(0f, CameraRigs.EyeHeight, distance);
+        root.LocalScale = new Vector3(viewHeight / ReferenceSize.Y);
+        root.Add(new RectTransform { SizeDelta = ReferenceSize });
+        root.Add(new Canvas { Mode = CanvasMode.World, SortingOrder = sortingOrder });
         return root;
     }
 

@@ -14,7 +14,7 @@ public static class HealthAndSafetyScene
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
-        var canvas = Ui.Overlay(scene, "WarningCanvas", sortingOrder: 10);
+        var canvas = Ui.ViewCanvas(scene, "WarningCanvas", sortingOrder: 10);
         Ui.Panel(canvas, "Ground", r => r.Stretch(), FrontLook.Ground, radius: 0f);
         var panel = Ui.Panel(canvas, "Panel", r => r.Place(new Vector2(0.5f), PanelSize, new Vector2(0, 40)),
             FrontLook.Panel).Node;
@@ -31,6 +31,8 @@ public static class HealthAndSafetyScene
         var focus = scene.CreateRoot("FocusPoint");
         focus.LocalPosition = new Vector3(0, CameraRigs.EyeHeight, FocusDistance);
         var arrow = scene.CreateRoot("Arrow");
+        var orientation = scene.CreateRoot("OrientationArrow");
+        orientation.AddChild("Sprite").Add(new SpriteRenderer { Enabled = false });
         var driver = scene.CreateRoot("HealthAndSafety");
         driver.Add(new OrientationCheckController { pointLeftTop = focus, pointRightBottom = focus });
         driver.Add(new HealthAndSafetySceneController
@@ -40,6 +42,7 @@ public static class HealthAndSafetyScene
             arrowObject = arrow,
             focusCheckTarget = focus,
             fader = FrontScenes.Fader(scene),
+            orientationArrow = orientation.Add(new OrientationArrow()),
         });
     }
 }

@@ -2,7 +2,8 @@ namespace Zorvex;
 
 /// <summary>
 /// Drives a menu by mouse, keys and pad until the hand-held laser exists: the cursor is the laser's end, the
-/// left button its trigger; arrows or the d-pad move the selection and Enter or the south button take it.
+/// left button its trigger; arrows or the d-pad move the selection, Enter or the south button take it, Escape or
+/// the east button go back.
 /// </summary>
 public sealed class MenuPointer : Component
 {
@@ -10,6 +11,9 @@ public sealed class MenuPointer : Component
 
     /// <summary>Selected when the menu opens, so that keys and pads work from the first press.</summary>
     public Selectable? firstSelected;
+
+    /// <summary>Escape or the pad's east button: back to the menu before.</summary>
+    public Action? onBack;
 
     private UiPointer? pointer;
 
@@ -39,6 +43,10 @@ public sealed class MenuPointer : Component
         else if (Pressed(Key.Enter, PadButton.South) || input.Keyboard.WentDown(Key.KeypadEnter))
         {
             navigator.Submit();
+        }
+        else if (Pressed(Key.Escape, PadButton.East))
+        {
+            onBack?.Invoke();
         }
     }
 

@@ -26,6 +26,7 @@ public sealed class TitleSceneController : Component
     private readonly SequenceSignals.LoadingGameSceneEnd loadingEnd = new();
 
     private SelectMenuSignals.BeginSceneTransition.GameMode gameMode;
+    private TitleBackgroundSceneLoader? backgroundSceneLoader;
 
     public bool isInSelectMenu { get; private set; }
 
@@ -69,6 +70,13 @@ public sealed class TitleSceneController : Component
 
     private IEnumerator<Wait> OpenRoutine()
     {
+        backgroundSceneLoader = GetComponent<TitleBackgroundSceneLoader>();
+        if (backgroundSceneLoader is not null)
+        {
+            backgroundSceneLoader.Load();
+            yield return Wait.Until(backgroundSceneLoader.IsLoadEnd);
+        }
+
         yield return Wait.Frame;
         ui?.SetActive(true);
         yield return Wait.Frame;
@@ -125,12 +133,14 @@ public sealed class TitleSceneController : Component
         fader?.SetColor(CameraFader.ColorType.Black);
         fader?.StartFadeOut();
         yield return Wait.While(() => fader?.IsFading() == true);
+        backgroundSceneLoader?.UnloadAsync();
         var road = TitleRoad.For(gameMode, battleSettings, Config.Data?.playMode ?? Config.PlayMode.Production);
         var scene = road.LoadsStage && battleSettings.stageIdx < StageSceneTable.stageInfoTable.Length
             ? StageSceneTable.GetMainSceneName(battleSettings.stageIdx)
             : road.Scene;
         if (scene is null || !World.Scenes.IsKnown(scene))
         {
+            yield return Wait.Until(BackgroundGone);
             ReturnToTitle(scene ?? gameMode.ToString());
             yield break;
         }
@@ -157,9 +167,12 @@ public sealed class TitleSceneController : Component
         yield return Wait.While(SceneLoader.IsLoading);
         yield return Wait.ForRealSeconds(WaitTimeForActivateObjects);
         World.Scenes.Get(scene)?.Find(InGameObjectsRootName)?.SetActive(true);
+        yield return Wait.Until(BackgroundGone);
         Node.SetActive(false);
         signals.Fire(loadingEnd);
     }
+
+    private bool BackgroundGone() => backgroundSceneLoader?.IsUnloadEnd() ?? true;
 
     /// <summary>The chosen place is not built yet: say so once, and open the title afresh.</summary>
     private void ReturnToTitle(string missing)

@@ -28,6 +28,7 @@ public sealed class HealthAndSafetySceneController : Component
     public float focusCheckAngleV = 45f;
     public float arrowDistance = 10f;
     public CameraFader? fader;
+    public OrientationArrow? orientationArrow;
 
     /// <summary>Shown while the play area should be visible; none on a desktop.</summary>
     public Node? playAreaCircle;
@@ -151,6 +152,11 @@ public sealed class HealthAndSafetySceneController : Component
             if (MainCameraLookup.Find(World) is { } camera && focusCheckTarget is not null)
             {
                 PlaceArrow(camera.Node);
+            }
+
+            if (orientationCheckController is { } check)
+            {
+                orientationArrow?.SetProperty(!check.IsOK(), check.GetCenterPosition());
             }
 
             yield return Wait.Frame;

@@ -48,6 +48,10 @@ public sealed class FrontDoorRoadTests : IDisposable
         host.Step();
     }
 
+    private Node Title(string path) => host.World.Scenes.Get(SceneAlias.TITLE_PRODUCTION)!.Find("TitleCanvas/" + path)!;
+
+    private Button TitleButton(string path) => Title(path + "/Button").GetComponent<Button>()!;
+
     private void ReachTitle()
     {
         Assert.True(host.RunUntil(() => Loaded(SceneAlias.HEALTH_AND_SECURITY), maxSeconds: 5));
@@ -73,8 +77,8 @@ public sealed class FrontDoorRoadTests : IDisposable
         ReachTitle();
 
         Assert.False(Loaded(SceneAlias.TITLE_LOGO));
-        var menu = Find<RootUI.MainMenuController>(SceneAlias.TITLE_PRODUCTION);
-        Assert.Equal("Story", menu.startButton!.Node.Find("Label")!.GetComponent<Label>()!.Text);
+        Assert.True(Loaded(SceneAlias.BG_TITLE));
+        Assert.Equal("Story", Title("MainMenu/Story/Button/Label").GetComponent<Label>()!.Text);
         Assert.Equal(0, Log.ErrorCount);
     }
 
@@ -87,17 +91,51 @@ public sealed class FrontDoorRoadTests : IDisposable
 
         for (var i = 0; i < 3; i++)
         {
-            Find<RootUI.MainMenuController>(SceneAlias.TITLE_PRODUCTION).zukanButton!.Submit();
+            TitleButton("MainMenu/Collection").Submit();
         }
 
         Assert.True(host.RunUntil(() => Loaded(SceneAlias.TITLE_PRODUCTION)
             && Find<TitleSceneController>(SceneAlias.TITLE_PRODUCTION) != first
             && Find<TitleSceneController>(SceneAlias.TITLE_PRODUCTION).isInSelectMenu, maxSeconds: 10));
-        Find<RootUI.MainMenuController>(SceneAlias.TITLE_PRODUCTION).zukanButton!.Submit();
+        TitleButton("MainMenu/Collection").Submit();
         host.RunSeconds(4);
 
         Assert.Single(warnings.Skip(before), w => w.Contains(SceneAlias.NAKAMAZUKAN));
         Assert.True(Loaded(SceneAlias.TITLE_PRODUCTION));
+        Assert.Single(host.World.Scenes.Loaded, s => s.Name == SceneAlias.BG_TITLE);
         Assert.Equal(0, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void ExitingAResultToTheTitleBringsTheTitleBack()
+    {
+        ReachTitle();
+        host.World.Scenes.UnloadAsync(SceneAlias.TITLE_PRODUCTION);
+        Assert.True(host.RunUntil(() => !Loaded(SceneAlias.TITLE_PRODUCTION), maxSeconds: 1));
+
+        host.World.Container.Signals.Fire(new SequenceSignals.ExitResultToTitle());
+
+        Assert.True(host.RunUntil(() => Loaded(SceneAlias.TITLE_PRODUCTION), maxSeconds: 2));
+    }
+
+    [Fact]
+    public void OnAFreshSaveStoryOffersOnlyTheTutorialAndEscapeGoesBack()
+    {
+        ReachTitle();
+        var ui = Find<ProductionTitleSceneVRUI>(SceneAlias.TITLE_PRODUCTION);
+
+        TitleButton("MainMenu/Story").Submit();
+        host.RunSeconds(1);
+
+        Assert.Equal(Title("ReportSelect"), ui.currentMenu);
+        var shown = Title("ReportSelect").Children.Where(c => c.ActiveSelf && c.GetComponent<Animator>() is not null);
+        Assert.Equal(new[] { "Tutorial", "Back" }, shown.Select(c => c.Name));
+        Assert.Equal(1f, Title("ReportSelect/Tutorial").LocalScale.X, 3);
+        Assert.Equal(TitleButton("ReportSelect/Tutorial"), UiSystem.For(host.World).Navigator.Selected);
+
+        Press(Key.Escape);
+        Assert.Equal(Title("MainMenu"), ui.currentMenu);
+        Assert.False(Title("ReportSelect").ActiveSelf);
+        Assert.Equal(0, ui.StackDepth);
     }
 }

@@ -1,0 +1,60 @@
+namespace Zorvex.Content;
+
+/// <summary>
+/// The title theme, the title call and the menu's click, read from the baked audio in the checkout. A missing file is one
+/// logged error and leaves the title silent.
+/// </summary>
+public static class FrontAudio
+{
+    private const string AssetsFolder = "assets";
+    private const string TitleMusicFolder = "audio/music/title";
+    private const string ClickFile = "audio/sfx/ui_click.ogg";
+
+    /// <summary>The host's greeting that names the show, once per voice language.</summary>
+    private const string TitleCallFile = "audio/voices/lirae/{0}/welcome.ogg";
+
+    private static AudioClip? intro;
+    private static AudioClip[]? loop;
+    private static AudioClip? click;
+
+    static FrontAudio()
+    {
+        StaticServices.Register(static () =>
+        {
+            intro = null;
+            loop = null;
+            click = null;
+        });
+    }
+
+    public static AudioClip? Intro => intro ??= Load(Path.Combine(TitleMusicFolder, "intro.ogg"));
+
+    public static AudioClip[] Loop => loop ??= new[] { "theme_a.ogg", "theme_b.ogg" }
+        .Select(name => Load(Path.Combine(TitleMusicFolder, name)))
+        .OfType<AudioClip>()
+        .ToArray();
+
+    public static AudioClip? Click => click ??= Load(ClickFile);
+
+    public static AudioClip? TitleCall(Config.Language voice) =>
+        Load(string.Format(System.Globalization.CultureInfo.InvariantCulture, TitleCallFile,
+            voice == Config.Language.ja ? "ja" : "en"));
+
+    public static AudioMixerGroup? Group(World world, string name) =>
+        world.Container.TryResolve<AudioMixer>()?.FindGroup(name);
+
+    private static AudioClip? Load(string relative)
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, AssetsFolder, relative);
+            if (File.Exists(candidate))
+            {
+                return AudioClipLoader.TryLoad(candidate);
+            }
+        }
+
+        Log.Once(LogLevel.Error, "front-audio-" + relative, $"no {relative} under the game's assets");
+        return null;
+    }
+}
