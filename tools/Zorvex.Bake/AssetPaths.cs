@@ -15,6 +15,12 @@ internal sealed record AssetPaths(string Root)
 
     public string SfxOut => Path.Combine(Root, "audio", "sfx");
 
+    public string Messages => Path.Combine(Root, "messages");
+
+    public string Fonts => Path.Combine(Root, "fonts");
+
+    public string FontSeeds => Path.Combine(Root, "fonts", "seed");
+
     /// <summary>The assets folder of the checkout that holds the working directory.</summary>
     public static AssetPaths FindFrom(string directory)
     {

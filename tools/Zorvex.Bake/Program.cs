@@ -7,13 +7,15 @@ var assets = new Option<DirectoryInfo?>("--assets")
 };
 var force = new Option<bool>("--force") { Description = "Bake everything again, even what has not changed" };
 
-var root = new RootCommand("Turns the game's text scores, voice lines and sound recipes into Ogg Vorbis files.");
+var root = new RootCommand("Turns the game's text scores, voice lines and sound recipes into Ogg Vorbis files, and bakes its fonts.");
 root.Subcommands.Add(Verb("music", "Render each part of each score",
     (paths, all) => new MusicBaker(paths, Console.Out).Run(all)));
 root.Subcommands.Add(Verb("voices", "Speak, trim, level and colour the voice lines",
     (paths, all) => new VoiceBaker(paths, Console.Out).Run(all)));
 root.Subcommands.Add(Verb("sfx", "Synthesise the sound effects from their recipes",
     (paths, all) => new SfxBaker(paths, Console.Out).Run(all)));
+root.Subcommands.Add(Verb("fonts", "Bake the font subsets for every message and seed line",
+    (paths, all) => new FontsBaker(paths, Console.Out).Run(all)));
 return root.Parse(args).Invoke();
 
 Command Verb(string name, string description, Func<AssetPaths, bool, int> bake)

@@ -1,18 +1,41 @@
+using System.Text;
+
 namespace Zorvex.Content;
 
-/// <summary>The messages of the start-up screens, in en, ja, ct, cs, kr, de, fr, ptbr order.</summary>
+/// <summary>
+/// Every message of the game, from the translators' file shipped beside the program; see the notes at the top
+/// of <c>messages/messages.tsv</c> for its format.
+/// </summary>
 public static class CoreMessages
 {
-    public static readonly MessageInstaller.MessageData[] Table =
+    public const string FolderName = "messages";
+    public const string FileName = "messages.tsv";
+
+    private static MessageInstaller.MessageData[]? table;
+
+    static CoreMessages()
     {
-        new("COMMON_LOADING", new[]
+        StaticServices.Register(static () => table = null);
+    }
+
+    /// <summary>Read at the first use; empty, with one logged error, when the file is missing or damaged.</summary>
+    public static MessageInstaller.MessageData[] Table =>
+        table ??= Load(new AssetFiles(Path.Combine(AppContext.BaseDirectory, FolderName)), FileName);
+
+    /// <summary>The English text of a message, for what is made from it (spoken lines); "" when absent.</summary>
+    public static string English(string key) =>
+        Array.Find(Table, m => m.key == key)?.messages[(int)Config.Language.en] ?? "";
+
+    public static MessageInstaller.MessageData[] Load(AssetFiles files, string path)
+    {
+        try
         {
-            "Loading", "読み込み中", "載入中", "加载中", "불러오는 중", "Wird geladen", "Chargement", "Carregando",
-        }),
-        new("COMMON_PRESS_ANY_BUTTON", new[]
+            return MessageTable.Load(new TextAsset(FileName, files.FullPath(path), files.ReadText(path)));
+        }
+        catch (Exception error) when (error is IOException or DecoderFallbackException)
         {
-            "Press any button", "いずれかのボタンを押してください", "請按任意按鈕", "请按任意键", "아무 버튼이나 누르세요",
-            "Beliebige Taste drücken", "Appuyez sur un bouton", "Pressione qualquer botão",
-        }),
-    };
+            Log.Error($"message table: cannot read {files.FullPath(path)}: {error.Message}");
+            return [];
+        }
+    }
 }

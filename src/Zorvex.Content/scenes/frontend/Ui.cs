@@ -90,5 +90,5 @@ public static class Ui
 
     /// <summary>Gives a scene the front end's texts in the current language.</summary>
     public static void InstallMessages(Scene scene) =>
-        scene.Container.Install(new MessageInstaller { messages = FrontMessages.Table });
+        scene.Container.Install(new MessageInstaller { messages = CoreMessages.Table });
 }

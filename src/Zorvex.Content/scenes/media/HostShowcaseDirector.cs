@@ -30,8 +30,8 @@ public sealed class HostShowcaseDirector : Component
     public required VoiceSubtitle subtitle;
     public required CharacerCameraAimTrigger gaze;
 
-    private readonly AudioClip[] clips = Array.ConvertAll(HostLines.Lines,
-        line => HostVoice.Line(line.Key, line.En, line.Key.GetHashCode(StringComparison.Ordinal) & 0xFFFF));
+    private readonly AudioClip[] clips = Array.ConvertAll(HostLines.Keys,
+        key => HostVoice.Line(key, CoreMessages.English(key), key.GetHashCode(StringComparison.Ordinal) & 0xFFFF));
 
     private Vector3 viewpointRest;
 
@@ -69,7 +69,7 @@ public sealed class HostShowcaseDirector : Component
         {
             voice.Clip = clips[line];
             voice.Play();
-            subtitle.Play(HostLines.Lines[line].Key, (float)clips[line].LengthSeconds);
+            subtitle.Play(HostLines.Keys[line], (float)clips[line].LengthSeconds);
             animator?.CrossFade(LiraeAnimator.STATE_TALK_IN, LiraeAnimator.defaultFadeTime);
             yield return Wait.ForSeconds((float)clips[line].LengthSeconds + Pause);
         }

@@ -28,7 +28,7 @@ public static class HostShowcaseScene
         var bundles = world.Container.TryResolve<AssetBundles>() ?? world.Container.Bind(new AssetBundles(world));
         HostBundles.Register(bundles);
         scene.Container.Install(new CharacterSetupDataInstaller { setupData = HostSetupData() });
-        var messages = scene.Container.Bind(new MessageInstaller.MessageDictionary(HostLines.Messages()));
+        var messages = scene.Container.Bind(new MessageInstaller.MessageDictionary(CoreMessages.Table));
         messages.Rebuild();
         world.RenderSettings.AmbientSky = Color.FromHex(0x3A3F7A);
         world.RenderSettings.AmbientGround = Color.FromHex(0x140E26);
