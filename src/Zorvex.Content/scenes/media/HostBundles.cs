@@ -6,7 +6,7 @@ namespace Zorvex.Content;
 /// </summary>
 public static class HostBundles
 {
-    private static readonly Costume[] Costumes = { LiraeModel.Casual };
+    private static readonly IReadOnlyList<Costume> Costumes = Lirae.Costumes;
 
     /// <summary>Registers the costume bundles with the loader.</summary>
     public static void Register(AssetBundles loader)
@@ -17,7 +17,7 @@ public static class HostBundles
         }
     }
 
-    /// <summary>Lirae's variants by number: 0 the casual host costume.</summary>
+    /// <summary>Lirae's variants by number, in wardrobe order: 0 is the costume she opens the show in.</summary>
     public static CharacterAssetDatabase Database() => new()
     {
         assetDataGroupTable = new[]

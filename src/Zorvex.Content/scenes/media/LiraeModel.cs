@@ -21,40 +21,12 @@ public static class LiraeModel
     private const float BraidLeanDegrees = 18f;
     private const float TailLeanDegrees = 10f;
 
-    public static readonly BodyShape Shape = new()
-    {
-        Height = 1.78f,
-        LegShare = 0.52f,
-        ShoulderWidth = 0.36f,
-        HipWidth = 0.27f,
-        HeadShare = 0.135f,
-        WaistPinch = 0.72f,
-    };
-
-    public static readonly Costume Casual = new()
-    {
-        Name = "lirae_casual",
-        Skin = Color.FromHex(0xD9A27E),
-        Top = Color.FromHex(0xE0892F),
-        Bottom = Color.FromHex(0x2A2458),
-        Shoes = Color.FromHex(0xF0E6D2),
-        Hair = Color.FromHex(0x19B5A5),
-        Iris = Color.FromHex(0x2C8C7E),
-        Trim = Color.FromHex(0x3DF2DA),
-        HairStyle = HairStyle.Braid,
-        BraidLength = 0.82f,
-        SleeveShare = 0.85f,
-        CoatTails = 0.62f,
-        Flare = 1.15f,
-        EarPiece = true,
-    };
-
     /// <summary>A costume template: built afresh, with its own mesh, each time it is spawned.</summary>
     public static Prefab Template(Costume costume) => new(costume.Name, (world, parent) => Build(world, parent, costume));
 
     private static Node Build(World world, Node? parent, Costume costume)
     {
-        var figure = FigureBuilder.Build(costume.Name, Shape, costume);
+        var figure = Lirae.Build(costume);
         AddEyeCloseShape(figure.Mesh);
         var root = world.CreateNode(costume.Name, parent);
         var modelRoot = root.AddChild(CharacterSetup.modelRootNodeName);
@@ -98,7 +70,7 @@ public static class LiraeModel
     /// <summary>Head, neck, back and thighs, so that braid and coat-tails swing round the body, never through.</summary>
     private static List<SpringCollider> BodyColliders(Node body)
     {
-        var head = Shape.Height * Shape.HeadShare;
+        var head = Lirae.Shape.Height * Lirae.Shape.HeadShare;
         return new List<SpringCollider>
         {
             Ball(body, "Head", new Vector3(0f, head * 0.45f, 0f), head * 0.55f),
