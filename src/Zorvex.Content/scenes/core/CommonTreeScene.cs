@@ -1,8 +1,9 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// The tree that stays under every later scene: the game root with the camera rig and its shake node, the
-/// result records, the container of objects destroyed on restart, and the networking.
+/// The tree that stays under every later scene: the game root with the player rig (shake node, headset camera,
+/// controllers, avatar and the menus' laser), the result records, the container of objects destroyed on
+/// restart, and the networking.
 /// </summary>
 public static class CommonTreeScene
 {
@@ -15,11 +16,10 @@ public static class CommonTreeScene
         scene.World.Container.Install(new MessageInstaller { messages = CoreMessages.Table });
         var gameRoot = scene.CreateRoot("GameRoot");
         gameRoot.Add(new GameRoot());
-        var rig = gameRoot.AddChild("CameraRig");
-        var shake = rig.AddChild("ShakeRoot");
-        shake.LocalPosition = new Vector3(0, CameraRigs.EyeHeight, 0);
-        shake.Add(new CameraShake());
-        CameraRigs.AddCamera(shake, Night, isMain: true);
+        var rig = PlayerRigBuilder.Build(scene, scene.World.Container, gameRoot);
+        var camera = rig.MainCamera!;
+        camera.Clear = CameraClear.SolidColor;
+        camera.ClearColor = Night;
 
         FadeClips.AddFader(scene);
         scene.CreateRoot("ResultData").Add(new ResultDataController());

@@ -8,8 +8,11 @@ public static class PlayerLaser
     private const int GhostCount = 3;
     private const float CoreWidth = 0.006f;
 
-    /// <summary>The laser draws after world panels, so its tip shows on the panel it points at.</summary>
-    private const int DrawnOverPanels = 4096;
+    /// <summary>
+    /// The laser draws after world panels, so its tip shows on the panel it points at: a canvas sorts in steps of
+    /// its batches, and the menus' canvases stand below step 20. The full-view fader still passes over it.
+    /// </summary>
+    private const int DrawnOverPanels = 20 * Canvas.BatchesPerSortingStep;
 
     private static readonly Color Amber = Color.FromHex(0xFFB23E);
 

@@ -3,9 +3,10 @@ using Zorvex.OculusQuest;
 namespace Zorvex.Content;
 
 /// <summary>
-/// The persistent player rig: the player's root, the camera rig with the headset camera and the two virtual
-/// controllers, four dummy trackers, the device registry with vibration, the avatar's controller and spawner,
-/// hand postures, pad rumble and the menus' laser. The rig's services are bound in the given container for every scene.
+/// The persistent player rig: the player's root, the shake node, the camera rig with the headset camera and the
+/// two virtual controllers, four dummy trackers, the device registry with vibration, the avatar's controller and
+/// spawner, hand postures, pad rumble and the menus' laser. The rig's services are bound in the given container
+/// for every scene.
 /// </summary>
 public static class PlayerRigBuilder
 {
@@ -25,13 +26,19 @@ public static class PlayerRigBuilder
     private const float VirtualFootSpacing = 0.12f;
     private const float FootTrackerHeight = 0.08f;
 
-    public static PlayerRig Build(Scene scene, Container bindInto)
+    /// <summary>
+    /// Builds the rig under the given parent, or as a root of the scene without one. The shake node sits between
+    /// the player's root and the camera rig, so a shake moves the eye and the hands together.
+    /// </summary>
+    public static PlayerRig Build(Scene scene, Container bindInto, Node? parent = null)
     {
         DeviceScriptOrder.Declare(scene.World.ScriptOrder);
-        var root = scene.CreateRoot("PlayerRig");
+        var root = parent?.AddChild("PlayerRig") ?? scene.CreateRoot("PlayerRig");
         var rig = new PlayerRig { playerRoot = root };
         bindInto.Bind(rig);
-        var cameraRig = root.AddChild("CameraRig");
+        var shake = root.AddChild("ShakeRoot");
+        shake.Add(new CameraShake());
+        var cameraRig = shake.AddChild("CameraRig");
         rig.cameraRig = cameraRig;
         cameraRig.Add(new IKCameraRigAdjuster());
         var head = cameraRig.AddChild("CenterEye");

@@ -1,13 +1,16 @@
 namespace Zorvex;
 
 /// <summary>
-/// Drives a menu by mouse, keys and pad until the hand-held laser exists: the cursor is the laser's end, the
-/// left button its trigger; arrows or the d-pad move the selection, Enter or the south button take it, Escape or
-/// the east button go back.
+/// Drives a menu by keys and pad: arrows or the d-pad move the selection, Enter or the south button take it,
+/// Escape or the east button go back. The mouse belongs to the player rig's laser, which points and clicks on
+/// its own, so a click reaches the menu once: the menu shows the laser while it is open.
 /// </summary>
 public sealed class MenuPointer : Component
 {
     [Inject] private Input input = null!;
+
+    /// <summary>Absent only where a menu is tried without the player.</summary>
+    [Inject(Optional = true)] private PlayerRig? rig = null;
 
     /// <summary>Selected when the menu opens, so that keys and pads work from the first press.</summary>
     public Selectable? firstSelected;
@@ -15,22 +18,19 @@ public sealed class MenuPointer : Component
     /// <summary>Escape or the pad's east button: back to the menu before.</summary>
     public Action? onBack;
 
-    private UiPointer? pointer;
-
     protected override void OnEnable()
     {
-        pointer ??= new UiPointer(World);
+        Laser()?.SetVisible(true);
         if (firstSelected is not null)
         {
             UiSystem.For(World).Navigator.Select(firstSelected);
         }
     }
 
-    protected override void OnDisable() => pointer?.TurnOff();
+    protected override void OnDisable() => Laser()?.SetVisible(false);
 
     protected override void Update()
     {
-        pointer!.UpdateScreen(input.Mouse.Position, input.Mouse.IsHeld(MouseButton.Left), MainCameraLookup.Find(World));
         var navigator = UiSystem.For(World).Navigator;
         if (Pressed(Key.Up, PadButton.DPadUp))
         {
@@ -49,6 +49,9 @@ public sealed class MenuPointer : Component
             onBack?.Invoke();
         }
     }
+
+    private UIPointerDrawerRoot? Laser() =>
+        rig?.Node.GetComponentInChildren<UIPointerDrawerRoot>(includeInactive: true);
 
     private bool Pressed(Key key, PadButton button) =>
         input.Keyboard.WentDown(key) || input.Gamepads.First?.WentDown(button) == true;

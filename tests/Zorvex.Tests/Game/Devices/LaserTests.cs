@@ -7,16 +7,9 @@ public sealed class LaserTests
     public void LaserEndsAtTheCursorOnAWorldPanelAndClicksItsButton()
     {
         using var rig = new RigHost();
-        var panel = rig.Host.World.CreateNode("Panel");
-        panel.LocalPosition = new Vector3(0f, VirtualHeadset.EyeHeight, 1.5f);
-        panel.LocalScale = new Vector3(0.005f);
-        panel.Add(new RectTransform { SizeDelta = new Vector2(200, 100) });
-        panel.Add(new Canvas { Mode = CanvasMode.World });
-        var node = panel.AddChild("Button");
-        node.Add(new RectTransform()).Stretch(10f);
-        node.Add(new Image());
+        var panel = Panel(rig.Host.World);
         var clicks = 0;
-        node.Add(new Button()).OnClick.AddListener(() => clicks++);
+        panel.GetComponentInChildren<Button>()!.OnClick.AddListener(() => clicks++);
         rig.Rig.Node.GetComponentInChildren<UIPointerDrawerRoot>(includeInactive: true)!.SetVisible(true);
         var centre = new Vector2(rig.Host.Application.ScreenWidth / 2f, rig.Host.Application.ScreenHeight / 2f);
         rig.Host.At(rig.Host.Seconds, q => q.MouseMove(centre, Vector2.Zero));
@@ -42,6 +35,28 @@ public sealed class LaserTests
     }
 
     [Fact]
+    public void AnOpenMenuShowsTheLaserAndAClickReachesItOnce()
+    {
+        using var rig = new RigHost();
+        var panel = Panel(rig.Host.World);
+        var clicks = 0;
+        var button = panel.GetComponentInChildren<Button>()!;
+        button.OnClick.AddListener(() => clicks++);
+        var menu = panel.Add(new MenuPointer { firstSelected = button });
+        var laser = rig.Rig.Node.Find("UIPointerDrawerRoot")!;
+        var centre = new Vector2(rig.Host.Application.ScreenWidth / 2f, rig.Host.Application.ScreenHeight / 2f);
+        rig.Host.At(rig.Host.Seconds, q => q.MouseMove(centre, Vector2.Zero));
+        rig.Host.At(rig.Host.Seconds + 0.05, q => q.MouseButton(MouseButton.Left, true));
+        rig.Host.At(rig.Host.Seconds + 0.1, q => q.MouseButton(MouseButton.Left, false));
+        rig.Host.RunSeconds(0.2);
+
+        Assert.Equal(1, clicks);
+        Assert.True(laser.ActiveInHierarchy);
+        menu.Enabled = false;
+        Assert.False(laser.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void LaserStopsAtSixMetresAndItsGhostsWaitForHistory()
     {
         using var host = new HeadlessHost(100);
@@ -59,5 +74,20 @@ public sealed class LaserTests
         Assert.False(ghost.Enabled, "no pose 0.03 s ago yet");
         host.RunFrames(5);
         Assert.True(ghost.Enabled);
+    }
+
+    /// <summary>A world panel straight ahead of the standing eye, filled by one button.</summary>
+    private static Node Panel(World world)
+    {
+        var panel = world.CreateNode("Panel");
+        panel.LocalPosition = new Vector3(0f, VirtualHeadset.EyeHeight, 1.5f);
+        panel.LocalScale = new Vector3(0.005f);
+        panel.Add(new RectTransform { SizeDelta = new Vector2(200, 100) });
+        panel.Add(new Canvas { Mode = CanvasMode.World });
+        var node = panel.AddChild("Button");
+        node.Add(new RectTransform()).Stretch(10f);
+        node.Add(new Image());
+        node.Add(new Button());
+        return panel;
     }
 }

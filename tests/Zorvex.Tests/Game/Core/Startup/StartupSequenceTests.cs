@@ -15,6 +15,9 @@ public sealed class StartupSequenceTests : IDisposable
     public StartupSequenceTests()
     {
         Log.AddSink(Record);
+
+        // The common tree holds the player rig, which reads the devices as every host provides them.
+        Input.Install(world);
         CoreScenes.Register(world, new CoreSceneSettings { WaitForLoads = true });
         world.Scenes.Register(SceneAlias.HEALTH_AND_SECURITY, static scene => scene.CreateRoot("HealthAndSafety"));
     }
