@@ -4,11 +4,12 @@ namespace Zorvex.Bake;
 
 /// <summary>
 /// Bakes each font subset of <see cref="FontSubset.Standard"/> into assets/fonts/ from the texts of its
-/// languages in assets/messages/messages.tsv and the lines of assets/fonts/seed/NAME.txt, with fonts.tsv
+/// languages in the message files of assets/messages/ and the lines of assets/fonts/seed/NAME.txt, with fonts.tsv
 /// beside them. A subset is baked again only when the characters it must hold have changed.
 /// </summary>
 internal sealed class FontsBaker
 {
+    /// <summary>The file that opens the message folder; the others follow it by name.</summary>
     public const string MessagesFile = "messages.tsv";
     private const int BakeVersion = 1;
     private static readonly string[] Columns = ["subset", "glyphs", "missing", BakeManifest.HashColumn];
@@ -62,13 +63,12 @@ internal sealed class FontsBaker
 
     private IReadOnlyList<MessageInstaller.MessageData> ReadMessages()
     {
-        var path = Path.Combine(paths.Messages, MessagesFile);
-        if (!File.Exists(path))
+        if (!File.Exists(Path.Combine(paths.Messages, MessagesFile)))
         {
-            throw new BakeException($"{path} is missing");
+            throw new BakeException($"{Path.Combine(paths.Messages, MessagesFile)} is missing");
         }
 
-        var table = MessageTable.Parse(AssetFiles.DecodeText(File.ReadAllBytes(path)), path);
+        var table = ReadAll(paths.Messages);
         if (table.Errors.Count > 0)
         {
             throw new BakeException("fix the message table first:\n" + string.Join('\n', table.Errors));
@@ -76,6 +76,10 @@ internal sealed class FontsBaker
 
         return table.Messages;
     }
+
+    /// <summary>Every message file of a folder, read as one table.</summary>
+    public static MessageTable ReadAll(string folder) => MessageTable.ParseAll(MessageTable.FilesIn(folder)
+        .Select(path => (Path.GetFileName(path), AssetFiles.DecodeText(File.ReadAllBytes(path)))));
 
     /// <summary>Every text the subset must draw: its languages' messages and its seed lines.</summary>
     private List<string> TextsOf(string subset, IReadOnlyList<MessageInstaller.MessageData> messages)

@@ -3,13 +3,13 @@ using System.Text;
 namespace Zorvex.Content;
 
 /// <summary>
-/// Every message of the game, from the translators' file shipped beside the program; see the notes at the top
-/// of <c>messages/messages.tsv</c> for its format.
+/// Every message of the game, from the translators' files shipped beside the program (every <c>.tsv</c> of the
+/// messages folder, one per area of the game); see the notes at the top of <c>messages/messages.tsv</c> for the
+/// format.
 /// </summary>
 public static class CoreMessages
 {
     public const string FolderName = "messages";
-    public const string FileName = "messages.tsv";
 
     private static MessageInstaller.MessageData[]? table;
 
@@ -18,24 +18,41 @@ public static class CoreMessages
         StaticServices.Register(static () => table = null);
     }
 
-    /// <summary>Read at the first use; empty, with one logged error, when the file is missing or damaged.</summary>
+    /// <summary>Read at the first use; what loads, with one logged error per missing or damaged file or row.</summary>
     public static MessageInstaller.MessageData[] Table =>
-        table ??= Load(new AssetFiles(Path.Combine(AppContext.BaseDirectory, FolderName)), FileName);
+        table ??= Load(Path.Combine(AppContext.BaseDirectory, FolderName));
 
     /// <summary>The English text of a message, for what is made from it (spoken lines); "" when absent.</summary>
     public static string English(string key) =>
         Array.Find(Table, m => m.key == key)?.messages[(int)Config.Language.en] ?? "";
 
-    public static MessageInstaller.MessageData[] Load(AssetFiles files, string path)
+    public static MessageInstaller.MessageData[] Load(string folder)
     {
+        var files = new List<(string Path, string Text)>();
         try
         {
-            return MessageTable.Load(new TextAsset(FileName, files.FullPath(path), files.ReadText(path)));
+            foreach (var path in MessageTable.FilesIn(folder))
+            {
+                files.Add((Path.GetFileName(path), AssetFiles.DecodeText(File.ReadAllBytes(path))));
+            }
         }
-        catch (Exception error) when (error is IOException or DecoderFallbackException)
+        catch (Exception error) when (error is IOException or DecoderFallbackException or UnauthorizedAccessException)
         {
-            Log.Error($"message table: cannot read {files.FullPath(path)}: {error.Message}");
+            Log.Error($"message table: cannot read {folder}: {error.Message}");
+        }
+
+        if (files.Count == 0)
+        {
+            Log.Error($"message table: no message file in {folder}");
             return [];
         }
+
+        var table = MessageTable.ParseAll(files);
+        foreach (var error in table.Errors)
+        {
+            Log.Error("message table: " + error);
+        }
+
+        return table.Messages.ToArray();
     }
 }

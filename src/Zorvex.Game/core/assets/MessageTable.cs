@@ -7,6 +7,8 @@ namespace Zorvex;
 /// language columns in <see cref="Config.Language"/> order, then one message per row. Rows starting with '#'
 /// are notes. In a cell, "\n" is a line break and "\\" a backslash. A bad row (wrong cell count, an id seen
 /// before, no English) is left out with one error naming the file and line; the other rows still load.
+/// The game's messages may be split over several files of one folder, each with its own header; an id is
+/// unique across all of them.
 /// </summary>
 public sealed class MessageTable
 {
@@ -27,12 +29,41 @@ public sealed class MessageTable
     /// <summary>One line per problem, "path:line: what is wrong".</summary>
     public IReadOnlyList<string> Errors { get; }
 
+    /// <summary>The extension of a message file in a folder of them.</summary>
+    public const string FileExtension = ".tsv";
+
     /// <summary>Parses the file's text; <paramref name="path"/> only names it in errors.</summary>
-    public static MessageTable Parse(string text, string path)
+    public static MessageTable Parse(string text, string path) => ParseAll([(path, text)]);
+
+    /// <summary>Parses several files as one table, in the order given.</summary>
+    public static MessageTable ParseAll(IEnumerable<(string Path, string Text)> files)
     {
         var messages = new List<MessageInstaller.MessageData>();
         var errors = new List<string>();
-        var ids = new Dictionary<string, int>(StringComparer.Ordinal);
+        var ids = new Dictionary<string, (string Path, int Line)>(StringComparer.Ordinal);
+        foreach (var (path, text) in files)
+        {
+            ParseInto(text, path, messages, errors, ids);
+        }
+
+        return new MessageTable(messages, errors);
+    }
+
+    /// <summary>The message files of a folder in the order they load: by name, ordinal.</summary>
+    public static string[] FilesIn(string folder)
+    {
+        var files = Directory.GetFiles(folder, "*" + FileExtension);
+        Array.Sort(files, StringComparer.Ordinal);
+        return files;
+    }
+
+    private static void ParseInto(
+        string text,
+        string path,
+        List<MessageInstaller.MessageData> messages,
+        List<string> errors,
+        Dictionary<string, (string Path, int Line)> ids)
+    {
         var headerSeen = false;
         var lines = text.Split('\n');
         for (var index = 0; index < lines.Length; index++)
@@ -52,20 +83,20 @@ public sealed class MessageTable
                 {
                     errors.Add($"{path}:{lineNumber}: the first row must be the header "
                         + $"\"{IdColumn}\t{string.Join('\t', LanguageColumns)}\"; nothing was loaded");
-                    return new MessageTable(messages, errors);
+                    return;
                 }
 
                 continue;
             }
 
-            var error = RowError(cells, ids, lineNumber);
+            var error = RowError(cells, ids, path);
             if (error != null)
             {
                 errors.Add($"{path}:{lineNumber}: {error}");
                 continue;
             }
 
-            ids.Add(cells[0], lineNumber);
+            ids.Add(cells[0], (path, lineNumber));
             messages.Add(new MessageInstaller.MessageData(cells[0], cells.Skip(1).Select(Unescape).ToArray()));
         }
 
@@ -73,8 +104,6 @@ public sealed class MessageTable
         {
             errors.Add($"{path}: the file holds no header row and no messages");
         }
-
-        return new MessageTable(messages, errors);
     }
 
     /// <summary>Parses a text asset; every problem is logged as an error.</summary>
@@ -118,7 +147,7 @@ public sealed class MessageTable
         cells.Length == LanguageColumns.Length + 1 && cells[0].Trim() == IdColumn
         && cells.Skip(1).Select(c => c.Trim()).SequenceEqual(LanguageColumns, StringComparer.OrdinalIgnoreCase);
 
-    private static string? RowError(string[] cells, Dictionary<string, int> ids, int lineNumber)
+    private static string? RowError(string[] cells, Dictionary<string, (string Path, int Line)> ids, string path)
     {
         var id = cells[0];
         if (cells.Length != LanguageColumns.Length + 1)
@@ -133,7 +162,9 @@ public sealed class MessageTable
 
         if (ids.TryGetValue(id, out var first))
         {
-            return $"message {id} was already given on line {first}";
+            return first.Path == path
+                ? $"message {id} was already given on line {first.Line}"
+                : $"message {id} was already given in {Path.GetFileName(first.Path)}:{first.Line}";
         }
 
         return cells[1].Trim().Length == 0 ? $"message {id} has no English text" : null;

@@ -56,4 +56,16 @@ public sealed class MessageTableTests
 
         Assert.Equal("A", Assert.Single(MessageTable.Load(asset)).key);
     }
+
+    [Fact]
+    public void FilesOfOneFolderLoadAsOneTableAndAnIdGivenTwiceNamesTheFirstFile()
+    {
+        var table = MessageTable.ParseAll([
+            ("messages.tsv", string.Join('\n', Header, Row("TITLE", "Zorvex"))),
+            ("stage.tsv", string.Join('\n', "# the stage's texts", Header, Row("GO", "Go!"), Row("TITLE", "again"))),
+        ]);
+
+        Assert.Equal("stage.tsv:4: message TITLE was already given in messages.tsv:2", Assert.Single(table.Errors));
+        Assert.Equal(new[] { "TITLE", "GO" }, table.Messages.Select(m => m.key));
+    }
 }

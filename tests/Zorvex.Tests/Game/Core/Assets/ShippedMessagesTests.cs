@@ -4,14 +4,12 @@ using Zorvex.Tests.Engine.Music;
 
 namespace Zorvex.Tests.Game.Core;
 
-/// <summary>The message file as shipped: whole, translated, and drawable by the shipped fonts.</summary>
+/// <summary>The message files as shipped: whole, translated, and drawable by the shipped fonts.</summary>
 public sealed class ShippedMessagesTests
 {
     private static readonly string Assets = Path.Combine(RepositoryFolder.Find(), "assets");
 
-    private static MessageTable Shipped() => MessageTable.Parse(
-        AssetFiles.DecodeText(File.ReadAllBytes(Path.Combine(Assets, "messages", FontsBaker.MessagesFile))),
-        FontsBaker.MessagesFile);
+    private static MessageTable Shipped() => FontsBaker.ReadAll(Path.Combine(Assets, "messages"));
 
     [Fact]
     public void EveryMessageLoadsWithATextInEveryLanguage()
