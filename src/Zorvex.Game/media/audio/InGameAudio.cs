@@ -34,6 +34,9 @@ public sealed class InGameAudio : Component
         ClipDB = combined;
     }
 
+    /// <summary>Serves a table the scene made itself, for rooms whose clips come from no bundle.</summary>
+    public void InitializeAudioClipDb(IAudioClipDB clips) => ClipDB = clips;
+
     /// <summary>The clip of a name, or null when the stage has none.</summary>
     public AudioClip? GetClip(string name) => ClipDB.GetClip(ClipName.Hash(name));
 

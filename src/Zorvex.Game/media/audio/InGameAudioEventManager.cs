@@ -9,7 +9,7 @@ namespace Zorvex;
 public sealed class InGameAudioEventManager : Component
 {
     private static InGameAudioEventManager? instance;
-    private int pauseCounter;
+    private readonly PauseCounter pauses = new();
 
     [Inject] private SignalBus signals = null!;
 
@@ -33,7 +33,12 @@ public sealed class InGameAudioEventManager : Component
 
     public static void UnPause() => instance?.RequestUnPause();
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        instance = this;
+        pauses.Paused += () => OnPause?.Invoke();
+        pauses.Resumed += () => OnUnPause?.Invoke();
+    }
 
     protected override void OnDestroy()
     {
@@ -47,34 +52,9 @@ public sealed class InGameAudioEventManager : Component
 
     protected override void OnDisable() => signals.Unsubscribe<InGameSignals.ChangePauseState>(OnPauseState);
 
-    private void OnPauseState(InGameSignals.ChangePauseState signal)
-    {
-        if (signal.State == InGameSignals.PauseState.PauseOff)
-        {
-            RequestUnPause();
-        }
-        else
-        {
-            RequestPause();
-        }
-    }
+    private void OnPauseState(InGameSignals.ChangePauseState signal) => pauses.Answer(signal.State);
 
-    private void RequestPause()
-    {
-        if (pauseCounter == 0)
-        {
-            OnPause?.Invoke();
-        }
+    private void RequestPause() => pauses.Request();
 
-        pauseCounter++;
-    }
-
-    private void RequestUnPause()
-    {
-        pauseCounter--;
-        if (pauseCounter == 0)
-        {
-            OnUnPause?.Invoke();
-        }
-    }
+    private void RequestUnPause() => pauses.Release();
 }

@@ -1,0 +1,16 @@
+namespace Zorvex;
+
+/// <summary>Sends a video to another screen whenever this is enabled.</summary>
+public sealed class VideoPlayerTargetSwitcher : Component
+{
+    public VideoPlayer? player;
+    public Renderer? targetRenderer;
+
+    protected override void OnEnable()
+    {
+        if (player is not null)
+        {
+            player.TargetRenderer = targetRenderer;
+        }
+    }
+}
