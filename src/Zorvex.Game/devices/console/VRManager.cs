@@ -11,6 +11,9 @@ public sealed class VRManager : Component
     public const int refreshRateForBase = 60;
     public const int refreshRateForNeo = 90;
 
+    /// <summary>Seconds between tries to open the console's headset set-up dialog; no dialog opens here.</summary>
+    public float SetupHMDDialogOpenTrialIntervalTime = 1f;
+
     public bool showHmdViewOnMonitor = true;
     public bool doSetupOnAwake;
     private bool isShuttingDown;
@@ -26,7 +29,7 @@ public sealed class VRManager : Component
 
     public bool IsShuttingDown => isShuttingDown;
 
-    public void BeginSetup() => StartRoutine(Setup());
+    public void BeginVRSetup() => StartRoutine(Setup());
 
     /// <summary>Ignored while a shut-down runs.</summary>
     public void BeginShutdownVR()
@@ -68,7 +71,7 @@ public sealed class VRManager : Component
     {
         if (doSetupOnAwake)
         {
-            BeginSetup();
+            BeginVRSetup();
         }
     }
 

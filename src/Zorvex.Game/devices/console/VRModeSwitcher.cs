@@ -52,7 +52,7 @@ public sealed class VRModeSwitcher : Component
         state = State.NonVR;
         if (XRState.Enabled)
         {
-            vrManager?.BeginSetup();
+            vrManager?.BeginVRSetup();
         }
         else if (autoSetupVR)
         {

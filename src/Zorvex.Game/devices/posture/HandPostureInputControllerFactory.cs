@@ -1,10 +1,20 @@
+using Zorvex.VRUtil;
+
 namespace Zorvex;
 
-/// <summary>Chooses the posture reader for the headset in use: here, the virtual headset of the rig.</summary>
+/// <summary>
+/// Chooses the posture reader for the headset runtime in use: the desktop runtime reads trigger axes, every
+/// other runtime the standalone headset's controllers, which the rig's virtual headset stands in for.
+/// </summary>
 public static class HandPostureInputControllerFactory
 {
     public static IHandPostureInputController? Create(Node near)
     {
+        if (VRDeviceNames.GetDeviceType() == (int)VRDeviceNames.DeviceType.OpenVR && near.World.GetSystem<Input>() is { } input)
+        {
+            return new OpenVRHandPostureInputController(input);
+        }
+
         var headset = near.Root.GetComponentInChildren<VirtualHeadset>(includeInactive: true);
         if (headset is null)
         {
@@ -12,6 +22,6 @@ public static class HandPostureInputControllerFactory
             return null;
         }
 
-        return new VirtualHandPostureInputController(headset);
+        return new OculusHandPostureInputController(headset);
     }
 }

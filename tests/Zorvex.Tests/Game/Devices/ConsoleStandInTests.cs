@@ -58,4 +58,34 @@ public sealed class ConsoleStandInTests
         Assert.False(manager.IsShuttingDown);
         Assert.Equal(VRModeSwitcher.State.NonVR, switcher.CurrentState);
     }
+
+    [Fact]
+    public void TheFirstSetupLivesOnASecondGoesTheRayStaysZeroAndRecentringCentresTheEye()
+    {
+        using var world = new World();
+        world.Signals.Declare<SelectMenuSignals.RecenterRequest>();
+        var first = world.CreateNode("setup").Add(new PSVRSetup());
+        var second = world.CreateNode("again").Add(new PSVRSetup());
+        var ray = world.CreateNode("ray").Add(new CustomRayController());
+        var root = world.CreateNode("player");
+        var rig = world.CreateNode("rig").Add(new PSVRCameraRig { playerRoot = root });
+        rig.centerEyeAnchor = rig.Node.AddChild("centre");
+        rig.centerEyeAnchor.LocalPosition = new Vector3(0.3f, 1.6f, -0.2f);
+        world.Step(1 / 60.0);
+
+        Assert.Same(first, PSVRSetup.Instance(world));
+        Assert.False(second.Node.IsAlive());
+        Assert.Equal(Vector3.Zero, ray.rayDirection);
+        Assert.Equal(new Vector3(0, 1.6f, 0), rig.centerEyeAnchor.Position);
+
+        rig.centerEyeAnchor.LocalPosition += new Vector3(0.5f, 0, 0);
+        world.Signals.Fire(new SelectMenuSignals.RecenterRequest());
+        Assert.Equal(new Vector3(0, 1.6f, 0), rig.centerEyeAnchor.Position);
+
+        first.BeginVRSetup();
+        world.Step(1 / 60.0);
+        world.Step(1 / 60.0);
+        Assert.True(XRState.Enabled);
+        Assert.Equal(first.renderScale, first.EyeTextureScale);
+    }
 }

@@ -90,4 +90,23 @@ public sealed class PlayAreaTests
         Assert.Equal(0.01f, panels.Positions.Min(p => p.Y), 4);
         Assert.Throws<ArgumentOutOfRangeException>(() => WarningMeshes.Wire(12, 1, 1f, 2f));
     }
+
+    [Fact]
+    public void WarningShapesStartHiddenAndFadeNoHigherThanTheirMaximum()
+    {
+        using var world = new World();
+        var node = world.CreateNode("wire");
+        node.Add(new MeshRenderer { Material = new Material("warning") });
+        var wire = node.Add(new WarningWireMesh { maxAlpha = 0.6f });
+        world.Step(1 / 60.0);
+
+        wire.Create(roundDivNum: 12, horizontalCircleCount: 3, radius: 1f, height: 2f);
+        Assert.False(wire.IsRendererEnabled());
+        wire.SetRendererEnabled(true);
+        wire.SetAlpha(0.9f);
+
+        Assert.True(wire.IsRendererEnabled());
+        Assert.Equal(0.6f, node.GetComponent<MeshRenderer>()!.Material!.GetFloat("_AlphaScale"));
+        Assert.Equal(MeshTopology.Lines, wire.mesh?.Topology);
+    }
 }

@@ -3,10 +3,11 @@ using static Zorvex.HandPosture;
 namespace Zorvex;
 
 /// <summary>
-/// Hand postures for the virtual headset, from what each hand is doing: a fist to strike a pose, an open palm
-/// to thrust or reach, fingers loosely curled at rest.
+/// Hand postures on the standalone headset. Its controllers' touch flags and grip are stood in for by the
+/// virtual headset, from what each hand is doing: a fist to strike a pose, an open palm to thrust or reach,
+/// fingers loosely curled at rest.
 /// </summary>
-public sealed class VirtualHandPostureInputController : IHandPostureInputController
+public sealed class OculusHandPostureInputController : IHandPostureInputController
 {
     private const float RestGrip = 0.3f;
     private const float ReachGrip = 0.1f;
@@ -14,7 +15,7 @@ public sealed class VirtualHandPostureInputController : IHandPostureInputControl
 
     private readonly VirtualHeadset headset;
 
-    public VirtualHandPostureInputController(VirtualHeadset headset)
+    public OculusHandPostureInputController(VirtualHeadset headset)
     {
         this.headset = headset;
     }

@@ -1,0 +1,16 @@
+namespace Zorvex.Porting.PS4.PSVR;
+
+/// <summary>Sets the console rig to the player's height; the console reports none here, so nothing moves.</summary>
+public sealed class PSVRCameraAdjust : Component
+{
+    /// <summary>Metres.</summary>
+    public float height;
+
+    public Node? playerRoot;
+
+    public void AlignToBaseHeight()
+    {
+    }
+
+    protected override void Start() => AlignToBaseHeight();
+}

@@ -1,0 +1,9 @@
+namespace Zorvex;
+
+/// <summary>The play-area scene's installer: its components find each other by reference, so it binds nothing.</summary>
+public sealed class PlayAreaWireSceneInstaller : IInstaller
+{
+    public void Install(Container container)
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zorvex;
+
+/// <summary>A development skip through the stage music; it removes itself at start, so no skipping runs.</summary>
+public sealed class BGMSkipController : Component
+{
+    protected override void Start() => Destroy(this);
+}

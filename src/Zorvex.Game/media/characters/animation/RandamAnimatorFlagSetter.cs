@@ -1,0 +1,9 @@
+namespace Zorvex;
+
+/// <summary>Sets a bool of its node's animator at random when it starts, so that copies of one figure differ.</summary>
+public sealed class RandamAnimatorFlagSetter : Component
+{
+    public string flagName = "";
+
+    protected override void Start() => GetComponent<Animator>()?.SetBool(flagName, World.Random.NextSingle() >= 0.5f);
+}
