@@ -140,6 +140,15 @@ public sealed partial class NetworkSyncActor
         }
     }
 
+    /// <summary>Replaces the server copy's poses and flags; it passes them on to every other machine.</summary>
+    private void CmdProvideDataToServer() => Send(DataCode);
+
+    /// <summary>Replaces the server copy's process-flag word.</summary>
+    private void CmdProvideProcessFlag() => Send(FlagCode);
+
+    /// <summary>Replaces the server copy's score.</summary>
+    private void CmdProvideScore() => Send(ScoreCode);
+
     private void Send(byte code)
     {
         if (BeginCommand(code) is { } writer)

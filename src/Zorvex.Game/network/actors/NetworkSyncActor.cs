@@ -115,19 +115,19 @@ public sealed partial class NetworkSyncActor : NetworkBehaviour
         {
             dirtyTrackingData = false;
             syncData.serialId++;
-            Send(DataCode);
+            CmdProvideDataToServer();
         }
 
         if (dirtyProcessFlag)
         {
             dirtyProcessFlag = false;
-            Send(FlagCode);
+            CmdProvideProcessFlag();
         }
 
         if (dirtyScoreFlag)
         {
             dirtyScoreFlag = false;
-            Send(ScoreCode);
+            CmdProvideScore();
         }
     }
 }
