@@ -225,7 +225,10 @@ public sealed unsafe partial class GlRenderer
         Matrix4x4.Invert(rotation * view.Projection, out var inverse);
         SendMatrix(program.Find("uInverseViewProjection"), inverse);
         gl.BindVertexArray(emptyVao);
-        gl.Disable(EnableCap.DepthTest);
+
+        // The triangle lies on the far plane: it passes only where the cleared depth is still untouched.
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(false);

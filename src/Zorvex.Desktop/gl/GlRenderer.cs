@@ -178,12 +178,6 @@ public sealed partial class GlRenderer : IDisposable
     private void DrawScene(in PassView view, bool sky)
     {
         passStamp++;
-        if (sky && list.Settings.Sky is { } skyMaterial)
-        {
-            DrawSky(view, skyMaterial);
-        }
-
-        // After the sky, which lies at infinity and writes no clip distance.
         if (view.ClipPlane != Vector4.Zero)
         {
             gl.Enable(EnableCap.ClipDistance0);
@@ -195,6 +189,18 @@ public sealed partial class GlRenderer : IDisposable
         foreach (var index in queue.Opaque)
         {
             DrawItem(items[index], view);
+        }
+
+        // Between the solid and the see-through: the sky is shaded only where nothing solid stands, which on a
+        // software rasteriser is most of its cost, and what is see-through still blends over it.
+        if (sky && list.Settings.Sky is { } skyMaterial)
+        {
+            gl.Disable(EnableCap.ClipDistance0);
+            DrawSky(view, skyMaterial);
+            if (view.ClipPlane != Vector4.Zero)
+            {
+                gl.Enable(EnableCap.ClipDistance0);
+            }
         }
 
         foreach (var index in queue.Blended)

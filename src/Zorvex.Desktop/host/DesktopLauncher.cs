@@ -14,6 +14,9 @@ internal static class DesktopLauncher
           --port N          UDP port of that server (default 27450)
           --tracking-type T how the body is tracked, by name or number (default: the preference file's)
           --play-mode MODE  Production, Exhibition, SelfArcade, VideoCapture or ExhibitionBooth
+          --stage N         open stage N (0 is report 1) straight after start-up
+          --battle-mode M   with --stage: Story (default), Arcade or ViewingShow
+          --difficulty D    with --stage: Normal (default) or Hard
         """;
 
     public static int Run(string[] args)

@@ -3,6 +3,7 @@ uniform vec4 _Color;
 uniform sampler2D _MainTex;
 uniform vec4 _EmissionColor;
 uniform vec4 _RimColor;       // rgb, a strength
+uniform float _fresnel_emission_factor;  // a glow over the edges facing away, in the rim's colour (0 = none)
 
 in vec3 vWorldPos;
 in vec3 vNormal;
@@ -21,5 +22,6 @@ void main()
     float rim = smoothstep(0.62, 0.7, 1.0 - max(dot(n, toEye), 0.0));
     color += _RimColor.rgb * _RimColor.a * rim * (0.4 + 0.6 * tone);
     color += _EmissionColor.rgb;
+    color += _RimColor.rgb * _fresnel_emission_factor * pow(1.0 - max(dot(n, toEye), 0.0), 2.0);
     outColor = finish(vec4(applyFog(color, vWorldPos), albedo.a));
 }

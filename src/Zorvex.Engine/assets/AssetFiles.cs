@@ -18,6 +18,25 @@ public sealed class AssetFiles
 
     public string SourceFolder { get; }
 
+    /// <summary>
+    /// The nearest folder of that name in the start folder or one of its parents (a checkout's "assets" seen from
+    /// the program's own folder); null when none is found.
+    /// </summary>
+    public static string? FindFolderAbove(string name, string? startFolder = null)
+    {
+        for (var folder = new DirectoryInfo(startFolder ?? AppContext.BaseDirectory); folder is not null;
+            folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, name);
+            if (Directory.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The full path of a file named relative to the source folder, with '/' between folders.</summary>
     public string FullPath(string relativePath) => Path.Combine(SourceFolder, relativePath);
 

@@ -53,6 +53,18 @@ public sealed partial class AudioSource
     public void PlayScheduled(double dspTime) =>
         Begin(AudioCommandKind.Schedule, (long)Math.Round(dspTime * AudioMixer.SampleRate));
 
+    /// <summary>Starts the clip <paramref name="seconds"/> from now on the audio clock; 0 or less starts it now.</summary>
+    public void PlayDelayed(float seconds)
+    {
+        if (seconds <= 0f || system is null)
+        {
+            Play();
+            return;
+        }
+
+        PlayScheduled(system.DspTime + seconds);
+    }
+
     /// <summary>Stops and cancels any scheduled start; the position goes back to 0.</summary>
     public void Stop()
     {

@@ -56,6 +56,9 @@ public sealed class World : IDisposable
     /// <summary>The lighting, fog and sky that scenes set; the renderer draws the frame with it.</summary>
     public RenderSettings RenderSettings { get; set; } = new();
 
+    /// <summary>The names of the node layers, which the game gives once; physics queries filter by them.</summary>
+    public Layers Layers { get; } = new();
+
     /// <summary>Set by the host for the development build; off by default.</summary>
     public bool IsDebugBuild { get; set; }
 

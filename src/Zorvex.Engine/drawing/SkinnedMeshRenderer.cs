@@ -109,6 +109,78 @@ public sealed class SkinnedMeshRenderer : Renderer, IBlendShapeTarget
         }
     }
 
+    /// <summary>
+    /// Skins the mesh on the CPU in its bones' current pose, blend shapes included, into <paramref name="target"/>,
+    /// in this renderer's node space: a still copy of this frame's pose that a plain mesh renderer can show.
+    /// </summary>
+    public void BakeMesh(Mesh target)
+    {
+        if (mesh is null || !mesh.IsSkinned || Bones.Length != mesh.BindPoses.Length)
+        {
+            return;
+        }
+
+        var count = mesh.VertexCount;
+        if (target.Positions.Length != count)
+        {
+            target.Positions = new Vector3[count];
+            target.Normals = new Vector3[count];
+        }
+
+        target.Name = mesh.Name + " (baked)";
+        target.Uvs = mesh.Uvs;
+        target.Colors = mesh.Colors;
+        target.SubMeshes = mesh.SubMeshes;
+        if (skin.Length != Bones.Length)
+        {
+            skin = new Matrix4x4[Bones.Length];
+        }
+
+        var toLocal = Node.WorldToLocal;
+        for (var i = 0; i < Bones.Length; i++)
+        {
+            skin[i] = mesh.BindPoses[i] * Bones[i].LocalToWorld * toLocal;
+        }
+
+        var positions = target.Positions;
+        var normals = target.Normals;
+        var hasNormals = mesh.Normals.Length == count;
+        for (var v = 0; v < count; v++)
+        {
+            var (position, normal) = Shaped(v, hasNormals);
+            var indices = mesh.BoneIndices[v];
+            var w = mesh.BoneWeights[v];
+            var m = (skin[(int)indices.X] * w.X) + (skin[(int)indices.Y] * w.Y) + (skin[(int)indices.Z] * w.Z)
+                + (skin[(int)indices.W] * w.W);
+            positions[v] = Vector3.Transform(position, m);
+            normals[v] = hasNormals ? Vector3.Normalize(Vector3.TransformNormal(normal, m)) : Vector3.UnitY;
+        }
+
+        target.MarkChanged();
+    }
+
+    private (Vector3 Position, Vector3 Normal) Shaped(int vertex, bool hasNormals)
+    {
+        var position = mesh!.Positions[vertex];
+        var normal = hasNormals ? mesh.Normals[vertex] : Vector3.UnitY;
+        for (var s = 0; s < weights.Length; s++)
+        {
+            if (weights[s] <= 0f)
+            {
+                continue;
+            }
+
+            var shape = mesh.BlendShapes[s];
+            position += shape.PositionDeltas[vertex] * (weights[s] * 0.01f);
+            if (shape.NormalDeltas is { } deltas)
+            {
+                normal += deltas[vertex] * (weights[s] * 0.01f);
+            }
+        }
+
+        return (position, normal);
+    }
+
     private Bounds ComputeBounds()
     {
         if (mesh is null || Bones.Length == 0)

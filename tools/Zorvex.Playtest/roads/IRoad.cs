@@ -24,6 +24,9 @@ public interface IRoad
     /// <summary>What the player follows during stage play, looked for each frame; null outside it.</summary>
     IStageView? Stage(World world);
 
+    /// <summary>The launch options the game starts with, as a command line would give them.</summary>
+    LaunchSettings Launch => new();
+
     /// <summary>The outcome once the goal has come (or the game has ended the play), else null.</summary>
     RoadOutcome? Check(PlayerView view, PlaytestOptions options);
 }

@@ -7,6 +7,10 @@ public static class RoadTable
     {
         () => new BootRoad(),
         () => new MonkeyRoad(),
+        () => Report1Roads.Story(),
+        () => Report1Roads.Hard(),
+        () => Report1Roads.Arcade(),
+        () => Report1Roads.Viewing(),
     };
 
     /// <summary>A fresh road of every kind, in the order the list shows them.</summary>

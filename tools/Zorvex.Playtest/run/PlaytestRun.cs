@@ -101,7 +101,7 @@ public sealed class PlaytestRun
         };
 
         SceneCatalog.RegisterAll(host.World);
-        var platform = CoreBoot.Start(host.World, data, new LaunchSettings(), Language,
+        var platform = CoreBoot.Start(host.World, data, road.Launch, Language,
             firstScene: SceneCatalog.FirstScene);
         host.Application.FocusChanged += focused => platform.RaiseApplicationPaused(!focused);
 

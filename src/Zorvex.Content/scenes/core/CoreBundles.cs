@@ -41,6 +41,12 @@ public static class CoreBundles
                 byName.Add(name, bundle);
             }
 
+            if (StageClipSets.Find(entry.assetName) is { } clipSet)
+            {
+                bundle.Add(entry.assetName, clipSet);
+                continue;
+            }
+
             AddPlaceholder(bundle, entry.assetName, PictureBundles.Contains(entry.bundleType));
         }
 

@@ -14,5 +14,12 @@ public static class CoreScenes
         scenes.Register(SceneAlias.RESTART, RestartScene.Build);
         scenes.Register(SceneAlias.OPENING, OpeningScene.Build);
         FrontScenes.Register(scenes);
+        RhythmLooksScene.Register(scenes);
+        BeamCheckScene.Register(scenes);
+        CrowdShowcaseScene.Register(scenes);
+        SpacePortScenes.Register(scenes);
+        Report01Scene.Register(scenes);
+        TutorialScenes.Register(scenes);
+        ResultScenes.Register(scenes);
     }
 }

@@ -10,6 +10,9 @@ public static class FrontScenes
         scenes.Register(SceneAlias.TITLE_PRODUCTION, TitleScene.Build);
         scenes.Register(SceneAlias.TITLE_ARCADE, TitleScene.Build);
         scenes.Register(SceneAlias.BG_TITLE, scene => TitleSky.Add(scene));
+        scenes.Register(SceneAlias.OPTION, OptionScene.Build);
+        CollectionScene.Register(scenes);
+        CostumeRoomScene.Register(scenes);
     }
 
     /// <summary>The full-view fader of the shared tree under every scene.</summary>

@@ -33,11 +33,12 @@ public sealed class MenuColumn
     public static float Height(int entries, bool heading) =>
         (2 * Margin) + (heading ? HeadingHeight : 0f) + (entries * ButtonPitch) - (2 * FrontLook.Grid);
 
-    public static MenuColumn Create(Node canvas, string name, int entries, string? headingKey)
+    /// <summary>A column at the screen's right edge, or further left by <paramref name="fromRight"/> canvas units.</summary>
+    public static MenuColumn Create(Node canvas, string name, int entries, string? headingKey, float fromRight = 64f)
     {
         var size = new Vector2(Width, Height(entries, headingKey is not null));
-        var panel = Ui.Panel(canvas, name, r => r.Place(new Vector2(1f, 0.5f), size, new Vector2(-64, 0)),
-            FrontLook.Panel).Node;
+        var panel = Ui.Panel(canvas, name, r => r.Place(new Vector2(1f, 0.5f), size, new Vector2(-fromRight, 0),
+            new Vector2(1f, 0.5f)), FrontLook.Panel).Node;
         panel.Add(new CanvasGroup());
         if (headingKey is not null)
         {
@@ -49,10 +50,11 @@ public sealed class MenuColumn
         return new MenuColumn(panel, Margin + (headingKey is not null ? HeadingHeight : 0f));
     }
 
-    public Button Add(string name, string key, Color color, Action onClick)
+    /// <summary>An entry under the panel, or under a node of its own that decides whether the entry is there.</summary>
+    public Button Add(string name, string key, Color color, Action onClick, Node? parent = null)
     {
         var row = items.Count;
-        var item = Ui.Rect(Panel, name, r => r.Place(new Vector2(0.5f, 1f), new Vector2(ButtonWidth, ButtonHeight),
+        var item = Ui.Rect(parent ?? Panel, name, r => r.Place(new Vector2(0.5f, 1f), new Vector2(ButtonWidth, ButtonHeight),
             new Vector2(0, -top - (row * ButtonPitch)), new Vector2(0.5f, 1f)));
         items.Add(item.Add(new Animator { Controller = Motion, UpdateMode = AnimatorUpdateMode.Unscaled }));
         var button = Ui.MessageButton(item, "Button", r => r.Stretch(), key, color);

@@ -1,14 +1,12 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// The production title: the game's name on the left over the lobby's night sky, and on the right the top menu,
-/// whose Story entry opens the list of story reports the save has reached. The controller fades the title in
+/// The production title: the game's name on the left over the lobby's night sky, and on the right the top
+/// menu, whose entries fold it away and open their sub-menus in its place. The controller fades the title in
 /// and takes the road of the first choice.
 /// </summary>
 public static class TitleScene
 {
-    private const int EpisodeCount = 4;
-
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
@@ -19,28 +17,37 @@ public static class TitleScene
 
         var menu = new RootUI.MainMenuController();
         var ui = new ProductionTitleSceneVRUI { mainMenuController = menu };
-        var top = MenuColumn.Create(canvas, "MainMenu", entries: 4, headingKey: null);
-        var story = top.Add("Story", "MENU_STORY", FrontLook.Amber, ui.OpenReportSelectMenu);
-        top.Add("Collection", "MENU_COLLECTION", FrontLook.Teal, ui.StartTransitionToNakamaZukan);
-        top.Add("Costume", "MENU_COSTUME", FrontLook.Teal, ui.StartTransitionToCostumeRoom);
-        top.Add("Options", "MENU_OPTIONS", FrontLook.Paper, ui.OpenOptionsMenu);
+        var data = new MenuUIDataController
+        {
+            m_CharacterList = CollectionCast.Entries,
+            reportMaxScoreTable = MenuStageMaxima.RatingX10,
+            reportMaxSecretNum = MenuStageMaxima.Secrets,
+        };
+        var menus = Ui.Rect(canvas, "Menus", r => r.Stretch());
+        var buttons = new List<Button>();
+        var top = TitleTopMenu.Add(menus, ui, data, buttons);
         menu.mainMenuRoot = top.Panel;
         menu.selectMenu = top.AddSelectMenu();
         top.Panel.Add(menu);
-
-        var reports = AddReportMenu(canvas, ui);
         ui.menuRoot = top.Panel;
-        ui.reportSelect = reports.AddSelectMenu();
 
-        // The list is hidden the moment the player goes back, so its entries fold at once.
-        ui.reportSelect.closeStepTime = 0f;
+        TitleStoryMenu.Add(menus, ui, data, buttons);
+        TitleArcadeMenu.Add(menus, ui, buttons);
+        TitleExtraMenus.Add(menus, ui, data, buttons);
+        menus.Add(data);
+        foreach (var sub in new Node?[] { ui.subMenuItems.reportSelect?.Node, ui.subMenuItems.arcadeSelect?.Node,
+            ui.subMenuItems.trialDance?.Node, ui.subMenuItems.viewingShow?.Node })
+        {
+            sub?.SetActive(false);
+        }
+
         canvas.Add(ui);
-        canvas.Add(new MenuPointer { firstSelected = story, onBack = ui.ReturnToPreviousMenu });
+        canvas.Add(new MenuPointer { firstSelected = top.Buttons[0], onBack = ui.CloseCurrentMenu });
 
         // Apart from the menus, which are gone the moment a choice is taken, so the click is heard out.
         scene.CreateRoot("MenuSounds").Add(new MenuSounds
         {
-            buttons = top.Buttons.Concat(reports.Buttons).ToArray(),
+            buttons = buttons.ToArray(),
             click = FrontAudio.Click,
             output = FrontAudio.Group(scene.World, AudioMixer.SoundGroup),
         });
@@ -55,24 +62,5 @@ public static class TitleScene
         controller.Add(new InGameSceneLoader());
         controller.Add(new TitleBackgroundSceneLoader());
         controller.Add(new TitleSceneController { fader = FrontScenes.Fader(scene), ui = canvas });
-    }
-
-    /// <summary>The tutorial, the four episodes (shown as the save reaches them) and the way back.</summary>
-    private static MenuColumn AddReportMenu(Node canvas, ProductionTitleSceneVRUI ui)
-    {
-        var reports = MenuColumn.Create(canvas, "ReportSelect", entries: EpisodeCount + 2, headingKey: "MENU_STORY");
-        var entries = new List<Node> { reports.Add("Tutorial", "MENU_TUTORIAL", FrontLook.Amber, ui.StartTutorial).Node.Parent! };
-        for (var episode = 1; episode <= EpisodeCount; episode++)
-        {
-            var stage = episode - 1;
-            var button = reports.Add("Episode" + episode, "MENU_EPISODE_" + episode, FrontLook.Teal,
-                () => ui.StartReport(stage));
-            entries.Add(button.Node.Parent!);
-        }
-
-        reports.Add("Back", "MENU_BACK", FrontLook.Paper, ui.ReturnToPreviousMenu);
-        reports.Panel.Add(new MenuUIDataController { reportButtons = entries.ToArray() });
-        reports.StackActiveEntries();
-        return reports;
     }
 }

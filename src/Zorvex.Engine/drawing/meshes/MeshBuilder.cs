@@ -56,6 +56,35 @@ public sealed class MeshBuilder
         AddTriangle(a, c, d);
     }
 
+    /// <summary>
+    /// Copies every triangle of <paramref name="mesh"/> into the current slot, moved by <paramref name="transform"/>
+    /// and tinted by <paramref name="tint"/>, so many small parts can be drawn as one. A mirroring transform keeps
+    /// the faces front-facing.
+    /// </summary>
+    public void Append(Mesh mesh, in Matrix4x4 transform, Color tint)
+    {
+        var start = VertexCount;
+        Matrix4x4.Invert(transform, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        for (var v = 0; v < mesh.VertexCount; v++)
+        {
+            var color = v < mesh.Colors.Length ? mesh.Colors[v] * tint : tint;
+            var uv = v < mesh.Uvs.Length ? mesh.Uvs[v] : Vector2.Zero;
+            var normal = v < mesh.Normals.Length ? Vector3.TransformNormal(mesh.Normals[v], normalMatrix) : Vector3.UnitY;
+            AddVertex(Vector3.Transform(mesh.Positions[v], transform), normal, uv, color: color);
+        }
+
+        var mirrored = transform.GetDeterminant() < 0f;
+        foreach (var indices in mesh.SubMeshes)
+        {
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var (b, c) = mirrored ? (indices[i + 2], indices[i + 1]) : (indices[i + 1], indices[i + 2]);
+                AddTriangle(start + indices[i], start + b, start + c);
+            }
+        }
+    }
+
     /// <summary>Moves the vertices in [first, last) for good, before any blend shape is recorded over them.</summary>
     public void Reshape(int first, int last, Func<Vector3, Vector3> move)
     {

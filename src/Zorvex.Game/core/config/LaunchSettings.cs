@@ -13,6 +13,9 @@ public sealed record LaunchSettings
     public const string TrackingTypeOption = "--tracking-type";
     public const string PlayModeOption = "--play-mode";
     public const string PortOption = "--port";
+    public const string StageOption = "--stage";
+    public const string BattleModeOption = "--battle-mode";
+    public const string DifficultyOption = "--difficulty";
 
     public int? ClientId { get; init; }
 
@@ -23,6 +26,13 @@ public sealed record LaunchSettings
     public Config.PlayMode? PlayMode { get; init; }
 
     public int? Port { get; init; }
+
+    /// <summary>A stage to open straight after start-up, by stage index; its mode and difficulty.</summary>
+    public int? Stage { get; init; }
+
+    public BattleSettings.PlayMode? BattleMode { get; init; }
+
+    public BattleSettings.DifficultyMode? Difficulty { get; init; }
 
     /// <summary>
     /// Reads the five options, as "--option value" or "--option=value"; other arguments are returned untouched
@@ -37,7 +47,8 @@ public sealed record LaunchSettings
         for (var i = 0; i < args.Count; i++)
         {
             var (name, value, consumed) = Split(args, i);
-            if (name is not (ClientIdOption or ServerOption or TrackingTypeOption or PlayModeOption or PortOption))
+            if (name is not (ClientIdOption or ServerOption or TrackingTypeOption or PlayModeOption or PortOption
+                or StageOption or BattleModeOption or DifficultyOption))
             {
                 rest.Add(args[i]);
                 continue;
@@ -85,6 +96,10 @@ public sealed record LaunchSettings
 
         Config.Preferences = fromFile;
         Config.StartPlayMode = PlayMode ?? Config.PlayMode.Production;
+        StageLaunch.Requested = Stage is { } stage
+            ? new StageLaunch(stage, BattleMode ?? BattleSettings.PlayMode.Story,
+                Difficulty ?? BattleSettings.DifficultyMode.Normal)
+            : null;
     }
 
     private static (string Name, string? Value, int Consumed) Split(IReadOnlyList<string> args, int i)
@@ -121,6 +136,16 @@ public sealed record LaunchSettings
             case PlayModeOption when TryEnum<Config.PlayMode>(value, out var mode):
                 next = current with { PlayMode = mode };
                 return true;
+            case StageOption when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var stage)
+                && stage < StageSceneTable.stageInfoTable.Length:
+                next = current with { Stage = stage };
+                return true;
+            case BattleModeOption when TryEnum<BattleSettings.PlayMode>(value, out var battleMode):
+                next = current with { BattleMode = battleMode };
+                return true;
+            case DifficultyOption when TryEnum<BattleSettings.DifficultyMode>(value, out var difficulty):
+                next = current with { Difficulty = difficulty };
+                return true;
             default:
                 return false;
         }
@@ -136,6 +161,9 @@ public sealed record LaunchSettings
         ServerOption => "an address",
         PortOption => "a UDP port 1 to 65535",
         TrackingTypeOption => string.Join(", ", Enum.GetNames<Config.TrackingType>()),
+        StageOption => $"a stage index 0 to {StageSceneTable.stageInfoTable.Length - 1}",
+        BattleModeOption => string.Join(", ", Enum.GetNames<BattleSettings.PlayMode>()),
+        DifficultyOption => string.Join(", ", Enum.GetNames<BattleSettings.DifficultyMode>()),
         _ => string.Join(", ", Enum.GetNames<Config.PlayMode>()),
     };
 }

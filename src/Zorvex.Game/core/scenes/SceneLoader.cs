@@ -20,6 +20,9 @@ public sealed class SceneLoader : Component
 
     public static bool Initialized() => instance.IsAlive();
 
+    /// <summary>The loader's own object, which outlives every scene it loads: a host for routines that must too.</summary>
+    public static Component? Host => instance.IsAlive() ? instance : null;
+
     public static void LoadSceneAsync(string name, SceneLoadMode mode = SceneLoadMode.Additive) =>
         Registered()?.StartLoadAsync(name, mode);
 

@@ -51,8 +51,13 @@ public sealed partial class InGameSceneLoader
             signals.Fire(loadEndWithDeviceError);
         }
 
-        SceneLoader.UnloadSceneAsync(currentSceneName);
-        yield return Wait.While(SceneLoader.IsUnloading);
+        // A stage opened at launch has no calling scene to leave.
+        if (currentSceneName.Length > 0)
+        {
+            SceneLoader.UnloadSceneAsync(currentSceneName);
+            yield return Wait.While(SceneLoader.IsUnloading);
+        }
+
         GC.Collect();
         isLoading = false;
     }

@@ -1,8 +1,13 @@
 namespace Zorvex;
 
-/// <summary>Hands over from start-up to the health-and-safety screen, which leads on to the title.</summary>
+/// <summary>
+/// Hands over from start-up to the health-and-safety screen, which leads on to the title; or, when a stage was
+/// asked for at launch, straight to that stage.
+/// </summary>
 public sealed class CommonTreeSceneController : Component
 {
+    [Inject(Optional = true)] private BattleSettings? battleSettings = null;
+
     public static bool isEnableHealthAndSecurityScreen = true;
 
     /// <summary>Where the flow goes without the health-and-safety screen; no build turns that screen off.</summary>
@@ -12,6 +17,23 @@ public sealed class CommonTreeSceneController : Component
 
     private IEnumerator<Wait> Run()
     {
+        if (StageLaunch.Requested is { } launch && battleSettings is not null
+            && World.Scenes.IsKnown(StageSceneTable.GetMainSceneName(launch.StageIndex)))
+        {
+            launch.ApplyTo(battleSettings);
+
+            // The stage opens covered, as it does when the title leaves for it.
+            if (Node.Scene?.FindComponent<CameraFader>() is { } fader)
+            {
+                fader.SetColor(CameraFader.ColorType.Black);
+                fader.StartFadeOut();
+                yield return Wait.While(fader.IsFading);
+            }
+
+            Node.Add(new InGameSceneLoader()).Load("", launch.StageIndex);
+            yield break;
+        }
+
         var name = isEnableHealthAndSecurityScreen ? SceneAlias.HEALTH_AND_SECURITY : titleSceneName;
         if (!World.Scenes.IsKnown(name))
         {

@@ -84,12 +84,15 @@ public sealed class StartupSceneController : Component
         yield return Wait.While(SceneLoader.IsLoading);
     }
 
-    /// <summary>In this order: the configuration copies the languages out of the loaded settings.</summary>
+    /// <summary>
+    /// In this order: the configuration copies the languages out of the loaded settings. Only the first start of
+    /// the process builds the configuration; a restart from the operator's set-up screen keeps what was edited.
+    /// </summary>
     private void LoadSavedDataAndConfig()
     {
         StorageCore.Open(new SaveStore(CloudStorageManager.storagePath, saveFile.FileName, saveFile.Codeword));
         Storage.LocalNow = () => World.Now;
         Storage.Load();
-        Config.LoadConfig(force: true);
+        Config.LoadConfig(force: false);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The motion-sensing pad's direction reader: it reports no direction in this game.</summary>
-public sealed class GamepadMotion : Component
+public sealed class GamepadMotion : Component, IGamepadMotion
 {
     public enum Direction
     {

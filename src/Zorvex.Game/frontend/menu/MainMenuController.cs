@@ -1,8 +1,10 @@
+using Zorvex.Network;
+
 namespace Zorvex.RootUI;
 
 /// <summary>
-/// The title's main menu: turns its buttons into one <see cref="SelectMenuSignals.BeginSceneTransition"/>
-/// each, and removes itself as soon as the title begins to close.
+/// The title's main menu: turns its choices into one <see cref="SelectMenuSignals.BeginSceneTransition"/> each,
+/// follows the first networked player out of the title, and removes itself as soon as the title begins to close.
 /// </summary>
 public sealed class MainMenuController : Component
 {
@@ -12,9 +14,10 @@ public sealed class MainMenuController : Component
     public Node? mainMenuRoot;
     public Button? startButton;
     public Button? startInGameButton;
-    public Button? optionButton;
-    public Button? zukanButton;
-    public Button? costumeButton;
+    public Button? configButton;
+    public Button? serverButton;
+    public Button? restartButton;
+    public ConfigMenuController? configMenuRoot;
 
     /// <summary>The entries, which open one after another when the menu starts.</summary>
     public SelectMenu? selectMenu;
@@ -30,6 +33,7 @@ public sealed class MainMenuController : Component
         payload.StageIndex = stageIndex;
         payload.SequenceType = sequence;
         signals.Fire(payload);
+        MultiPlayerStatus.Instance?.SetProcessFlag(ProcessFlag.TITLE_MENU_EXIT);
     }
 
     public void OnStartButtonClicked() => TransitionStart(0, IsCapturing
@@ -50,26 +54,66 @@ public sealed class MainMenuController : Component
 
     public void StartOptionMenu() => StartOther(SelectMenuSignals.BeginSceneTransition.GameMode.Options);
 
+    public void OnConfigButtonClicked()
+    {
+        mainMenuRoot?.SetActive(false);
+        configMenuRoot?.Node.SetActive(true);
+    }
+
+    /// <summary>Restarts the scene tree; the configuration edited on this machine is kept for the run.</summary>
+    public void OnRestartButtonClicked() => SceneLoader.LoadScene(SceneAlias.STARTUP, SceneLoadMode.Single);
+
+    public void OnConfigExit() => OnRestartButtonClicked();
+
+    /// <summary>Exhibition machines keep their server's files elsewhere; there is no folder to show here.</summary>
+    public void OnOpenServerFolderButtonClicked() =>
+        Log.Once(LogLevel.Info, "server-folder", "no server folder to open on this machine");
+
     public void OnLoadScene(SequenceSignals.BeginExitTitleScene signal) => World.Destroy(Node);
 
     protected override void Start()
     {
         startButton?.OnClick.AddListener(OnStartButtonClicked);
         startInGameButton?.OnClick.AddListener(OnStartInGameButtonClicked);
-        optionButton?.OnClick.AddListener(StartOptionMenu);
-        zukanButton?.OnClick.AddListener(StartZukan);
-        costumeButton?.OnClick.AddListener(StartCostumeRoom);
+        configButton?.OnClick.AddListener(OnConfigButtonClicked);
+        serverButton?.OnClick.AddListener(OnOpenServerFolderButtonClicked);
+        restartButton?.OnClick.AddListener(OnRestartButtonClicked);
+        if (configMenuRoot is not null)
+        {
+            configMenuRoot.exitConfig += OnConfigExit;
+        }
+
         signals.Subscribe<SequenceSignals.BeginExitTitleScene>(OnLoadScene);
+        if (Config.Data?.playMode != Config.PlayMode.Exhibition)
+        {
+            startButton?.Node.SetActive(false);
+            startInGameButton?.Node.SetActive(false);
+        }
+
         selectMenu?.Open();
+    }
+
+    protected override void Update()
+    {
+        if (MultiPlayerStatus.Instance is { } status && !status.CheckMyProcessFlag(ProcessFlag.TITLE_MENU_EXIT)
+            && status.AnyProcessFlag(ProcessFlag.TITLE_MENU_EXIT))
+        {
+            OnStartButtonClicked();
+        }
     }
 
     protected override void OnDestroy()
     {
         startButton?.OnClick.RemoveListener(OnStartButtonClicked);
         startInGameButton?.OnClick.RemoveListener(OnStartInGameButtonClicked);
-        optionButton?.OnClick.RemoveListener(StartOptionMenu);
-        zukanButton?.OnClick.RemoveListener(StartZukan);
-        costumeButton?.OnClick.RemoveListener(StartCostumeRoom);
+        configButton?.OnClick.RemoveListener(OnConfigButtonClicked);
+        serverButton?.OnClick.RemoveListener(OnOpenServerFolderButtonClicked);
+        restartButton?.OnClick.RemoveListener(OnRestartButtonClicked);
+        if (configMenuRoot is not null)
+        {
+            configMenuRoot.exitConfig -= OnConfigExit;
+        }
+
         signals.Unsubscribe<SequenceSignals.BeginExitTitleScene>(OnLoadScene);
     }
 

@@ -1,8 +1,9 @@
 namespace Zorvex;
 
 /// <summary>
-/// Stacks a menu panel's active entries from the top at a fixed pitch and fits the panel's height to them,
-/// so entries the save has not opened leave no gap. It lays out once, when the menu starts.
+/// Stacks a menu panel's active entries from the top at a fixed pitch and fits the panel's height to them, so
+/// entries the save has not opened (or that removed themselves) leave no gap. It lays out again whenever the
+/// set of entries that are there changes.
 /// </summary>
 public sealed class MenuColumnLayout : Component
 {
@@ -17,17 +18,31 @@ public sealed class MenuColumnLayout : Component
     /// <summary>Canvas units between the last entry and the panel's bottom edge.</summary>
     public float bottom;
 
-    protected override void Start()
+    private ulong laidOut = ulong.MaxValue;
+
+    protected override void Start() => LayOut();
+
+    protected override void LateUpdate() => LayOut();
+
+    private void LayOut()
     {
+        var shown = ShownMask();
+        if (shown == laidOut)
+        {
+            return;
+        }
+
+        laidOut = shown;
         var y = top;
         var last = 0f;
-        foreach (var entry in entries)
+        for (var i = 0; i < entries.Length; i++)
         {
-            if (!entry.Node.ActiveSelf)
+            if ((shown & (1UL << i)) == 0)
             {
                 continue;
             }
 
+            var entry = entries[i];
             entry.AnchoredPosition = new Vector2(entry.AnchoredPosition.X, -y);
             last = y + entry.SizeDelta.Y;
             y += pitch;
@@ -37,5 +52,34 @@ public sealed class MenuColumnLayout : Component
         {
             panel.SizeDelta = new Vector2(panel.SizeDelta.X, last + bottom);
         }
+    }
+
+    /// <summary>One bit per entry that is alive and active in the hierarchy below the panel.</summary>
+    private ulong ShownMask()
+    {
+        var mask = 0UL;
+        for (var i = 0; i < entries.Length && i < 64; i++)
+        {
+            var node = entries[i].Node;
+            if (node.IsAlive() && !entries[i].IsDestroyed && IsShownBelowPanel(node))
+            {
+                mask |= 1UL << i;
+            }
+        }
+
+        return mask;
+    }
+
+    private bool IsShownBelowPanel(Node node)
+    {
+        for (var current = node; current is not null && current != Node; current = current.Parent)
+        {
+            if (!current.ActiveSelf)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>
-/// Drives a menu by keys and pad: arrows or the d-pad move the selection, Enter or the south button take it,
+/// Drives a menu by keys and pad: arrows or the d-pad move the selection (up, down, and across in grids), Enter or the south button take it,
 /// Escape or the east button go back. The mouse belongs to the player rig's laser, which points and clicks on
 /// its own, so a click reaches the menu once: the menu shows the laser while it is open.
 /// </summary>
@@ -39,6 +39,14 @@ public sealed class MenuPointer : Component
         else if (Pressed(Key.Down, PadButton.DPadDown))
         {
             navigator.Move(NavDirection.Down);
+        }
+        else if (Pressed(Key.Left, PadButton.DPadLeft))
+        {
+            navigator.Move(NavDirection.Left);
+        }
+        else if (Pressed(Key.Right, PadButton.DPadRight))
+        {
+            navigator.Move(NavDirection.Right);
         }
         else if (Pressed(Key.Enter, PadButton.South) || input.Keyboard.WentDown(Key.KeypadEnter))
         {

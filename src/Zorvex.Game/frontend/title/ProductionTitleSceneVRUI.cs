@@ -1,30 +1,102 @@
 namespace Zorvex;
 
 /// <summary>
-/// The production title's pointer menu: a top menu whose entries open sub-menus, a stack of opened menus for
-/// going back, and the start operations that set the play mode and hand the choice to the main menu.
+/// The production title's pointer menu: a top menu whose entries open sub-menus (story, arcade, trial dance,
+/// viewing shows, records), a stack of opened menus for going back, and the start operations that set the
+/// play mode, mark an entry's unlock notice as seen, save, and hand the choice to the main menu.
 /// </summary>
-public sealed class ProductionTitleSceneVRUI : Component
+public sealed partial class ProductionTitleSceneVRUI : Component
 {
+    public const int reportIndex_TrialDance = 4;
+    public const string buttonInAnimationName = "Report_IN";
+    public const string buttonOutAnimationTrigger = "ReportOut";
+    public const string OptionsInAnimationName = "resultmoniter_in";
+
     [Inject] private BattleSettings battleSettings = null!;
+    [Inject] private SignalBus signals = null!;
+    [Inject(Optional = true)] private PlayerRig? rig = null;
 
     public Node? menuRoot;
-    public SelectMenu? reportSelect;
+    public Button[] menuButtons = Array.Empty<Button>();
+    public SubMenus subMenuItems = new();
     public RootUI.MainMenuController? mainMenuController;
+    public KoyuLanguageDialog? koyuLanguageDialog;
+
+    public int reportUnlockNoticeFlagNum;
+    public int arcadeUnlockNoticeFlagNum = 4;
+    public int trialUnlockNoticeFlagNum = 8;
+    public int viewingUnlockNoticeFlagNum = 10;
 
     private readonly List<Node> pastMenuStack = new();
+    private MenuAnimationController? topMenuAnimController;
 
     public Node? currentMenu { get; private set; }
 
     public int StackDepth => pastMenuStack.Count;
 
+    public BattleSettings Settings => battleSettings;
+
     public void OpenReportSelectMenu()
     {
         battleSettings.playMode = BattleSettings.PlayMode.Story;
-        if (reportSelect is not null && currentMenu != reportSelect.Node)
+        OpenSelectMenu(subMenuItems.reportSelect);
+    }
+
+    public void OpenTrialDanceMenu()
+    {
+        battleSettings.playMode = BattleSettings.PlayMode.TrialDance;
+        OpenSelectMenu(subMenuItems.trialDance);
+    }
+
+    public void OpenViewingShowSelectMenu()
+    {
+        battleSettings.playMode = BattleSettings.PlayMode.ViewingShow;
+        OpenSelectMenu(subMenuItems.viewingShow);
+    }
+
+    public void OpenArcadeMenu()
+    {
+        battleSettings.playMode = BattleSettings.PlayMode.Arcade;
+        if (subMenuItems.arcadeSelect is { } arcade)
         {
-            Push(reportSelect.Node);
-            reportSelect.Open();
+            PushMenu(arcade.Node);
+            arcade.Open();
+        }
+    }
+
+    public void OpenKcalMenu(Animator? animator)
+    {
+        if (subMenuItems.calorie is not { } calorie)
+        {
+            // Nothing to show: bring the top menu back rather than leave it folded away.
+            Log.Once(LogLevel.Warning, "title-records", "the records are not in this build yet");
+            topMenuAnimController?.GetBackToMenu();
+            MenuAnimationController.SetButtonsInteractable(menuRoot, true);
+            return;
+        }
+
+        PushMenu(calorie);
+        if (animator is not null)
+        {
+            animator.Enabled = true;
+            animator.Play(buttonInAnimationName);
+        }
+    }
+
+    public void OpenOptionsMenu(Animator? animator)
+    {
+        SetPointerVisible(false);
+        MenuAnimationController.SetButtonsInteractable(menuRoot, false);
+        mainMenuController?.StartOptionMenu();
+    }
+
+    public void PushMenu_OptionsMenu(Node menu, Animator? animator)
+    {
+        PushMenu(menu);
+        if (animator is not null)
+        {
+            animator.Enabled = true;
+            animator.Play(OptionsInAnimationName);
         }
     }
 
@@ -36,58 +108,123 @@ public sealed class ProductionTitleSceneVRUI : Component
             return;
         }
 
-        if (currentMenu == reportSelect?.Node)
-        {
-            reportSelect.Close();
-        }
-
         Show(currentMenu, false);
-        currentMenu.SetActive(false);
-        currentMenu = pastMenuStack[^1];
-        pastMenuStack.RemoveAt(pastMenuStack.Count - 1);
-        currentMenu.SetActive(true);
+        PopMenu();
         Show(currentMenu, true);
+        MenuAnimationController.SetButtonsInteractable(menuRoot, true);
         SelectFirstButton(currentMenu);
     }
 
-    public void StartReport(int reportIndex)
+    public void CloseMainMenuCollider()
     {
-        SetButtonsInteractable(reportSelect?.Node, false);
-        mainMenuController?.StartReportDirectly(reportIndex);
+        foreach (var button in menuButtons)
+        {
+            button.Interactable = false;
+        }
+
+        if (currentMenu?.GetComponent<CanvasGroup>() is { } group)
+        {
+            group.BlocksRays = false;
+        }
     }
 
-    public void StartTutorial()
+    public void CloseColliders()
     {
-        SetButtonsInteractable(reportSelect?.Node, false);
-        mainMenuController?.OnStartButtonClicked();
+        foreach (var item in subMenuItems.items)
+        {
+            if (item?.GetComponent<CanvasGroup>() is { } group)
+            {
+                group.BlocksRays = false;
+            }
+        }
     }
 
-    public void StartTransitionToNakamaZukan()
+    /// <summary>Escape or the pad's back button: out of the sub-menu on show, the way its own back entry goes.</summary>
+    public void CloseCurrentMenu()
     {
-        SetButtonsInteractable(menuRoot, false);
-        mainMenuController?.StartZukan();
+        if (currentMenu is null || currentMenu == menuRoot || koyuLanguageDialog?.IsOpen == true)
+        {
+            return;
+        }
+
+        if (currentMenu == subMenuItems.arcadeSelect?.Node)
+        {
+            subMenuItems.arcadeSelect.CloseFromBack();
+        }
+        else if (currentMenu == subMenuItems.calorie)
+        {
+            topMenuAnimController?.IroIroOutAnimatorsPlay();
+        }
+        else
+        {
+            currentMenu.GetComponent<HardReportMenuController>()?.CloseOrBack();
+            if (currentMenu.GetComponent<HardReportMenuController>() is null)
+            {
+                currentMenu.GetComponent<SelectMenu>()?.Close();
+            }
+        }
     }
 
-    public void StartTransitionToCostumeRoom()
-    {
-        SetButtonsInteractable(menuRoot, false);
-        mainMenuController?.StartCostumeRoom();
-    }
+    protected override void OnEnable() =>
+        signals.Subscribe<SelectMenuSignals.BeginSceneTransition>(OnBeginSceneTransition);
 
-    public void OpenOptionsMenu()
-    {
-        SetButtonsInteractable(menuRoot, false);
-        mainMenuController?.StartOptionMenu();
-    }
+    protected override void OnDisable() =>
+        signals.Unsubscribe<SelectMenuSignals.BeginSceneTransition>(OnBeginSceneTransition);
 
     protected override void Start()
     {
         Config.Data?.networkConfig.clientId = 0;
         currentMenu = menuRoot;
-        reportSelect?.Node.SetActive(false);
+        subMenuItems.items = new[]
+        {
+            subMenuItems.reportSelect?.Node, subMenuItems.arcadeSelect?.Node, subMenuItems.trialDance?.Node,
+            subMenuItems.viewingShow?.Node, subMenuItems.calorie,
+        };
+        foreach (var item in subMenuItems.items)
+        {
+            item?.SetActive(false);
+        }
+
+        SetPointerVisible(true);
+        topMenuAnimController = menuRoot?.GetComponentInChildren<MenuAnimationController>(includeInactive: true)
+            ?? menuRoot?.GetComponent<MenuAnimationController>();
+        if (topMenuAnimController is { } menu)
+        {
+            if (subMenuItems.arcadeSelect is { } arcade)
+            {
+                arcade.onClose += menu.ArcadeOutAnimatorsPlay;
+            }
+
+            Listen(subMenuItems.reportSelect, menu.StoryOutAnimatorsPlay);
+            Listen(subMenuItems.trialDance, menu.TrialDanceOutAnimatorsPlay);
+            Listen(subMenuItems.viewingShow, menu.ViewingOutAnimatorsPlay);
+        }
     }
 
-    private void Push(Node menu)
+    private static void Listen(SelectMenu? menu, Action onClose)
+    {
+        if (menu is not null)
+        {
+            menu.onClose += onClose;
+        }
+    }
+
+    private void OnBeginSceneTransition(SelectMenuSignals.BeginSceneTransition signal)
+    {
+        SetPointerVisible(false);
+        MenuAnimationController.SetButtonsInteractable(Node, false);
+    }
+
+    private void OpenSelectMenu(SelectMenu? menu)
+    {
+        if (menu is not null)
+        {
+            PushMenu(menu.Node);
+            menu.Open();
+        }
+    }
+
+    private void PushMenu(Node menu)
     {
         if (currentMenu is not null)
         {
@@ -98,33 +235,57 @@ public sealed class ProductionTitleSceneVRUI : Component
         currentMenu = menu;
         menu.SetActive(true);
         Show(menu, true);
+        foreach (var item in subMenuItems.items)
+        {
+            if (item is not null && item != menu && item.GetComponent<CanvasGroup>() is { } group)
+            {
+                group.BlocksRays = false;
+            }
+        }
+
         SelectFirstButton(menu);
     }
 
-    /// <summary>Keys and pads carry on in the menu now shown, from its first entry that is there.</summary>
+    private void PopMenu()
+    {
+        if (pastMenuStack.Count == 0)
+        {
+            return;
+        }
+
+        currentMenu?.SetActive(false);
+        currentMenu = pastMenuStack[^1];
+        pastMenuStack.Remove(currentMenu);
+        currentMenu.SetActive(true);
+    }
+
+    private void SetPointerVisible(bool visible) =>
+        rig?.Node.GetComponentInChildren<UIPointerDrawerRoot>(includeInactive: true)?.SetVisible(visible);
+
+    /// <summary>Keys and pads carry on in the menu now shown, from its first entry that can be used.</summary>
     private void SelectFirstButton(Node menu)
     {
-        if (FirstActiveButton(menu) is { } button)
+        if (FirstUsableButton(menu) is { } button)
         {
             UiSystem.For(World).Navigator.Select(button);
         }
     }
 
-    private static Button? FirstActiveButton(Node node)
+    private static Button? FirstUsableButton(Node node)
     {
         if (!node.ActiveSelf)
         {
             return null;
         }
 
-        if (node.GetComponent<Button>() is { } button)
+        if (node.GetComponent<Button>() is { Interactable: true } button)
         {
             return button;
         }
 
         foreach (var child in node.Children)
         {
-            if (FirstActiveButton(child) is { } found)
+            if (FirstUsableButton(child) is { } found)
             {
                 return found;
             }
@@ -144,21 +305,23 @@ public sealed class ProductionTitleSceneVRUI : Component
         }
     }
 
-    private static void SetButtonsInteractable(Node? root, bool interactable)
+    /// <summary>The title's sub-menus, and the same five as objects in <see cref="Item"/> order.</summary>
+    public sealed class SubMenus
     {
-        if (root is null)
-        {
-            return;
-        }
+        public SelectMenu? reportSelect;
+        public ArcadeTopMenu? arcadeSelect;
+        public SelectMenu? trialDance;
+        public SelectMenu? viewingShow;
+        public Node? calorie;
+        public Node?[] items = new Node?[5];
 
-        if (root.GetComponent<Button>() is { } button)
+        public enum Item
         {
-            button.Interactable = interactable;
-        }
-
-        foreach (var child in root.Children)
-        {
-            SetButtonsInteractable(child, interactable);
+            ReportSelect = 0,
+            Arcade = 1,
+            TrialDance = 2,
+            Viewing = 3,
+            Calorie = 4,
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed class TitleSceneController : Component
 
     [Inject] private SignalBus signals = null!;
     [Inject] private BattleSettings battleSettings = null!;
+    [Inject(Optional = true)] private PlayerRig? rig = null;
 
     public CameraFader? fader;
 
@@ -52,6 +53,7 @@ public sealed class TitleSceneController : Component
         signals.Fire(transitionEnd);
         signals.Fire(titleStart);
         ResetBattleSettings();
+        ResetPlayers();
         isInSelectMenu = true;
         signals.Subscribe<SelectMenuSignals.BeginSceneTransition>(OnBeginSceneTransition);
         StartRoutine(OpenRoutine());
@@ -66,6 +68,17 @@ public sealed class TitleSceneController : Component
         battleSettings.stageIdx = -1;
         battleSettings.Immortal = false;
         battleSettings.difficultyMode = BattleSettings.DifficultyMode.Normal;
+    }
+
+    /// <summary>
+    /// No avatar on the title, a fresh network client (exhibition seats dial their server from here), and no
+    /// step of the last show left in the process flags.
+    /// </summary>
+    private void ResetPlayers()
+    {
+        rig?.Node.GetComponentInChildren<PlayerModelController>(includeInactive: true)?.RemoveModel();
+        World.Scenes.Get(SceneAlias.COMMON_TREE)?.FindComponent<Network.NetworkClientController>()?.Reset();
+        Network.MultiPlayerStatus.Instance?.ClearAllProcessFlag();
     }
 
     private IEnumerator<Wait> OpenRoutine()
@@ -135,13 +148,15 @@ public sealed class TitleSceneController : Component
         yield return Wait.While(() => fader?.IsFading() == true);
         backgroundSceneLoader?.UnloadAsync();
         var road = TitleRoad.For(gameMode, battleSettings, Config.Data?.playMode ?? Config.PlayMode.Production);
-        var scene = road.LoadsStage && battleSettings.stageIdx < StageSceneTable.stageInfoTable.Length
-            ? StageSceneTable.GetMainSceneName(battleSettings.stageIdx)
-            : road.Scene;
-        if (scene is null || !World.Scenes.IsKnown(scene))
+        var stage = StageScene();
+        var scene = road.LoadsStage ? stage : road.Scene;
+        var missing = stage is not null && !World.Scenes.IsKnown(stage) ? stage
+            : scene is null || !World.Scenes.IsKnown(scene) ? scene ?? gameMode.ToString()
+            : null;
+        if (missing is not null)
         {
             yield return Wait.Until(BackgroundGone);
-            ReturnToTitle(scene ?? gameMode.ToString());
+            ReturnToTitle(missing);
             yield break;
         }
 
@@ -151,7 +166,7 @@ public sealed class TitleSceneController : Component
             yield break;
         }
 
-        yield return Wait.For(SceneTransition(scene, road.Background));
+        yield return Wait.For(SceneTransition(scene!, road.Background));
     }
 
     private IEnumerator<Wait> SceneTransition(string scene, string? background)
@@ -170,6 +185,15 @@ public sealed class TitleSceneController : Component
         yield return Wait.Until(BackgroundGone);
         Node.SetActive(false);
         signals.Fire(loadingEnd);
+    }
+
+    /// <summary>The chosen stage's main scene for a game choice with a stage, whatever room leads to it.</summary>
+    private string? StageScene()
+    {
+        var index = battleSettings.stageIdx;
+        return gameMode == SelectMenuSignals.BeginSceneTransition.GameMode.GamePlay && index >= 0
+            ? index < StageSceneTable.stageInfoTable.Length ? StageSceneTable.GetMainSceneName(index) : "stage " + index
+            : null;
     }
 
     private bool BackgroundGone() => backgroundSceneLoader?.IsUnloadEnd() ?? true;

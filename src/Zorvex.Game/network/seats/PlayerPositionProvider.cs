@@ -29,6 +29,38 @@ public sealed class PlayerPositionProvider : Component
 
     public event Action? onNewTransformEntried;
 
+    public enum Position
+    {
+        RIGHT = 0,
+        LEFT = 1,
+    }
+
+    /// <summary>World pose when the provider woke; the title puts it back.</summary>
+    public Vector3 initialPosition { get; private set; }
+
+    public Quaternion initialRotation { get; private set; } = Quaternion.Identity;
+
+    /// <summary>The local player's seat: the configured client id (seat 0 is on the right, 1 on the left).</summary>
+    public static int PlayerPosition => Seats.ConfiguredClientId;
+
+    /// <summary>Moves the root, and with it every seat and whoever sits there.</summary>
+    public void SetRootTransform(Vector3 position, Quaternion rotation)
+    {
+        Node.Position = position;
+        Node.Rotation = rotation;
+    }
+
+    public void ResetRootTransform() => SetRootTransform(initialPosition, initialRotation);
+
+    /// <summary>A seat that does not exist is left alone.</summary>
+    public void SetPlayerLocalPosition(int index, Vector3 localPosition)
+    {
+        if (GetPositionTransform(index) is { } seat)
+        {
+            seat.LocalPosition = localPosition;
+        }
+    }
+
     public Node? GetPositionTransform() => GetPositionTransform(positionIndex);
 
     public Node? GetPositionTransform(int index) =>
@@ -54,10 +86,15 @@ public sealed class PlayerPositionProvider : Component
 
     protected override void Awake()
     {
-        if (Instance is null)
+        if (Instance is not null)
         {
-            instance = this;
+            Destroy(Node);
+            return;
         }
+
+        instance = this;
+        initialPosition = Node.Position;
+        initialRotation = Node.Rotation;
     }
 
     protected override void OnDestroy()

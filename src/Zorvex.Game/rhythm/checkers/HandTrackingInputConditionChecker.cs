@@ -61,7 +61,14 @@ public sealed class HandTrackingInputConditionChecker : IInputConditionChecker
 
     public float TravelSinceSuccess => trackedObjectsMovingDistance;
 
-    private Vector3 CenterPosition => head!.Position + headToCenter;
+    public Vector3 HeadPosition => head?.Position ?? Vector3.Zero;
+
+    /// <summary>The body centre the poses are judged around: below the head, on world axes.</summary>
+    public Vector3 CenterPosition => HeadPosition + headToCenter;
+
+    public Vector3 RightPosition => rightHand?.Position ?? Vector3.Zero;
+
+    public Vector3 LeftPosition => leftHand?.Position ?? Vector3.Zero;
 
     public void AddInstruction(int key, Instruction instruction, Instruction failureInstruction)
     {
@@ -160,8 +167,8 @@ public sealed class HandTrackingInputConditionChecker : IInputConditionChecker
 
             clientId = 0;
             var centre = Vector3.Transform(CenterPosition, toRig);
-            var right = Vector3.Transform(rightHand.Position, toRig);
-            var left = Vector3.Transform(leftHand.Position, toRig);
+            var right = Vector3.Transform(RightPosition, toRig);
+            var left = Vector3.Transform(LeftPosition, toRig);
             if (PosingConditionChecker.Check(failure, centre, right, left))
             {
                 key = activeData[i].Key;
@@ -178,7 +185,7 @@ public sealed class HandTrackingInputConditionChecker : IInputConditionChecker
         var centre = CenterPosition;
         var forward = cameraRigTransform.Forward;
         if (pose.rightCond.enabled
-            && !pose.rightCond.posture.CheckPosture(centre, forward, Clamp(centre, rightHand!.Position)))
+            && !pose.rightCond.posture.CheckPosture(centre, forward, Clamp(centre, RightPosition)))
         {
             return false;
         }
@@ -189,7 +196,7 @@ public sealed class HandTrackingInputConditionChecker : IInputConditionChecker
         }
 
         return !pose.leftCond.enabled
-            || pose.leftCond.posture.CheckPosture(centre, forward, Clamp(centre, leftHand!.Position));
+            || pose.leftCond.posture.CheckPosture(centre, forward, Clamp(centre, LeftPosition));
     }
 
     private static Vector3 Clamp(Vector3 centre, Vector3 hand)

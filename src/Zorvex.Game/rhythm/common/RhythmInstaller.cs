@@ -3,8 +3,9 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>
-/// Binds a stage's beat clock, turn signals, score, lives, rating and hand-travel recording, and declares their
-/// signals. The music, its player, the choreography, the stage data and the battle settings must be bound first.
+/// Binds a stage's beat clock, turn signals, score, lives, rating, their presenters and hand-travel recording,
+/// and declares their signals. The music, its player, the choreography, the stage data and the battle settings
+/// must be bound first.
 /// The turn controller is bound before anything that announces sets, so it handles every measure first.
 /// </summary>
 public sealed class RhythmInstaller : IInstaller
@@ -20,6 +21,8 @@ public sealed class RhythmInstaller : IInstaller
         container.BindNew<ScoreController>();
         container.BindNew<LifeCountController>();
         container.BindNew<ViewingRateController>();
+        container.BindNew<LifePresenter>();
+        container.BindNew<ViewingRatePresenter>();
         if (recordHandTravel)
         {
             container.BindNew<HandMovingDistanceRecording>();

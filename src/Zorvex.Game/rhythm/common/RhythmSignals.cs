@@ -30,5 +30,13 @@ public static class RhythmSignals
         bus.Declare<InGameSignals.LifeDecreased>();
         bus.Declare<InGameSignals.LifeRecovered>();
         bus.Declare<InGameSignals.SecretInitialized>();
+        bus.Declare<InGameSignals.PosingAnimationSpeedReset>();
+        bus.Declare<InGameSignals.PosingAnimationSpeedResetBlock>();
+        bus.Declare<InGameSignals.FireEnemyBeam>();
+        bus.Declare<InGameSignals.BossAttackBegin_L>();
+        bus.Declare<InGameSignals.BossAttackBegin_R>();
+        bus.Declare<InGameSignals.FireBossBeam>();
+        bus.Declare<InGameSignals.BossAttackBegin_DownOnAnim>();
+        bus.Declare<InGameSignals.BossAttackBegin_FrontOnAnim>();
     }
 }

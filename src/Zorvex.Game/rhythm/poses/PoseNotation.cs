@@ -7,8 +7,10 @@ namespace Zorvex;
 /// Reads the pose table from text: each pose is written once, with each hand's cone, its planar conditions and
 /// the keys that reach it. '#' starts a comment. Example:
 /// <code>
+/// motion LEFT_FEND lean-left                      # a dancer motion of no call: its library clip
 /// pose UP "both hands high"
 ///   keys Up                                        # held together on the virtual headset
+///   motion UP up                                   # how dancers perform it; no clip: they strike the cones
 ///   right cone pitch 70 yaw 25 range 30 dist 0.35..0.8
 ///   left cone pitch 70 yaw -25 range 30 dist 0.35..0.8
 ///   right plane AngleXY 20..160                    # band in degrees
@@ -20,6 +22,7 @@ public static class PoseNotation
     public static PoseSettings Parse(string text, string file)
     {
         var poses = new List<PoseSettings.Pose>();
+        var motions = new List<PoseSettings.DancerMotion>();
         var rights = new List<PoseSettings.Pose.Condition>();
         var lefts = new List<PoseSettings.Pose.Condition>();
         PoseSettings.Pose? pose = null;
@@ -43,6 +46,18 @@ public static class PoseNotation
                 }
 
                 poses.Add(pose);
+                continue;
+            }
+
+            if (words[0] == "motion")
+            {
+                var motion = line.Motion(pose);
+                if (motions.Exists(m => m.motion == motion.motion))
+                {
+                    throw line.Error($"motion {motion.motion} is written twice");
+                }
+
+                motions.Add(motion);
                 continue;
             }
 
@@ -78,7 +93,7 @@ public static class PoseNotation
         }
 
         Close(pose, rights, lefts);
-        return new PoseSettings { poses = poses.ToArray() };
+        return new PoseSettings { poses = poses.ToArray(), motions = motions.ToArray() };
     }
 
     private static void Close(PoseSettings.Pose? pose, List<PoseSettings.Pose.Condition> rights,
@@ -103,6 +118,24 @@ public static class PoseNotation
                 && !int.TryParse(words[index], out _)
                 ? value
                 : throw Error($"'{(index < words.Count ? words[index] : "")}' is not a call");
+
+        /// <summary>'motion ID CLIP': a clip is needed outside a pose; inside one, none strikes its cones.</summary>
+        public PoseSettings.DancerMotion Motion(PoseSettings.Pose? pose)
+        {
+            if (words.Count is < 2 or > 3 || !Enum.TryParse<MotionID>(words[1], out var motion)
+                || int.TryParse(words[1], out _) || motion == MotionID.NONE)
+            {
+                throw Error("a motion line is 'motion MOTION_ID [CLIP]', e.g. 'motion UP up'");
+            }
+
+            var clip = words.Count == 3 ? words[2] : "";
+            if (clip.Length == 0 && pose is null)
+            {
+                throw Error($"motion {motion} outside a pose needs a clip");
+            }
+
+            return new PoseSettings.DancerMotion(motion, clip, pose, number);
+        }
 
         public string[] Keys()
         {

@@ -9,6 +9,15 @@ public sealed class PoseSettings
 {
     public Pose[] poses = Array.Empty<Pose>();
 
+    /// <summary>How the dancers perform each motion: written with a pose, or alone for motions of no call.</summary>
+    public DancerMotion[] motions = Array.Empty<DancerMotion>();
+
+    /// <summary>
+    /// A dancer motion and the clip of the cast's motion library it plays; without a clip the dancers strike the
+    /// pose's own cones (<see cref="Pose"/> set).
+    /// </summary>
+    public sealed record DancerMotion(MotionID motion, string clip, Pose? pose, int sourceLine);
+
     /// <summary>The map that the judges receive; a repeated call is an authoring error.</summary>
     public Dictionary<Instruction, Pose> ToMap()
     {

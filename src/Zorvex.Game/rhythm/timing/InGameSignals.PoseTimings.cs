@@ -53,5 +53,9 @@ public static partial class InGameSignals
     public sealed class SecretSuccess
     {
         public int TotalObjectCount;
+        public SecretInstructionObject.ObjectType objectType;
+
+        /// <summary>Where the target was touched, world space.</summary>
+        public Vector3 touchPosition;
     }
 }

@@ -78,30 +78,34 @@ public sealed class FrontDoorRoadTests : IDisposable
 
         Assert.False(Loaded(SceneAlias.TITLE_LOGO));
         Assert.True(Loaded(SceneAlias.BG_TITLE));
-        Assert.Equal("Story", Title("MainMenu/Story/Button/Label").GetComponent<Label>()!.Text);
+        Assert.Equal("Story", Title("Menus/MainMenu/Story/Button/Label").GetComponent<Label>()!.Text);
         Assert.Equal(0, Log.ErrorCount);
     }
 
     [Fact]
-    public void AnEntryForAPlaceNotBuiltWarnsOnceAndReopensTheTitleEvenWhenPressedAgainAndAgain()
+    public void AStageStillToComeWarnsOnceAndReopensTheTitleEvenWhenChosenAgainAndAgain()
     {
         ReachTitle();
+        Config.Data!.languageConfig.voice = Config.Language.ja;
         var before = warnings.Count;
         var first = Find<TitleSceneController>(SceneAlias.TITLE_PRODUCTION);
 
+        host.RunSeconds(0.5);
+        TitleButton("Menus/MainMenu/Arcade").Submit();
+        host.RunSeconds(0.5);
+        TitleButton("Menus/ArcadeSelect/Koyu").Submit();
+        host.RunSeconds(0.5);
         for (var i = 0; i < 3; i++)
         {
-            TitleButton("MainMenu/Collection").Submit();
+            TitleButton("Menus/KoyuCharacters/Amber").Submit();
         }
 
         Assert.True(host.RunUntil(() => Loaded(SceneAlias.TITLE_PRODUCTION)
             && Find<TitleSceneController>(SceneAlias.TITLE_PRODUCTION) != first
             && Find<TitleSceneController>(SceneAlias.TITLE_PRODUCTION).isInSelectMenu, maxSeconds: 10));
-        TitleButton("MainMenu/Collection").Submit();
-        host.RunSeconds(4);
+        host.RunSeconds(3);
 
-        Assert.Single(warnings.Skip(before), w => w.Contains(SceneAlias.NAKAMAZUKAN));
-        Assert.True(Loaded(SceneAlias.TITLE_PRODUCTION));
+        Assert.True(warnings.Skip(before).Count(w => w.Contains(SceneAlias.REPORT_KOYU)) == 1, string.Join("\n", warnings));
         Assert.Single(host.World.Scenes.Loaded, s => s.Name == SceneAlias.BG_TITLE);
         Assert.Equal(0, Log.ErrorCount);
     }
@@ -124,18 +128,20 @@ public sealed class FrontDoorRoadTests : IDisposable
         ReachTitle();
         var ui = Find<ProductionTitleSceneVRUI>(SceneAlias.TITLE_PRODUCTION);
 
-        TitleButton("MainMenu/Story").Submit();
+        host.RunSeconds(0.5);
+        TitleButton("Menus/MainMenu/Story").Submit();
         host.RunSeconds(1);
 
-        Assert.Equal(Title("ReportSelect"), ui.currentMenu);
-        var shown = Title("ReportSelect").Children.Where(c => c.ActiveSelf && c.GetComponent<Animator>() is not null);
+        Assert.Equal(Title("Menus/ReportSelect"), ui.currentMenu);
+        var shown = Title("Menus/ReportSelect").Children.Where(c => c.ActiveSelf && c.GetComponent<Animator>() is not null);
         Assert.Equal(new[] { "Tutorial", "Back" }, shown.Select(c => c.Name));
-        Assert.Equal(1f, Title("ReportSelect/Tutorial").LocalScale.X, 3);
-        Assert.Equal(TitleButton("ReportSelect/Tutorial"), UiSystem.For(host.World).Navigator.Selected);
+        Assert.Equal(1f, Title("Menus/ReportSelect/Tutorial").LocalScale.X, 3);
+        Assert.Equal(TitleButton("Menus/ReportSelect/Tutorial"), UiSystem.For(host.World).Navigator.Selected);
 
         Press(Key.Escape);
-        Assert.Equal(Title("MainMenu"), ui.currentMenu);
-        Assert.False(Title("ReportSelect").ActiveSelf);
+        host.RunSeconds(1);
+        Assert.Equal(Title("Menus/MainMenu"), ui.currentMenu);
+        Assert.False(Title("Menus/ReportSelect").ActiveSelf);
         Assert.Equal(0, ui.StackDepth);
     }
 }

@@ -30,6 +30,12 @@ public sealed class AudioSourceSemanticsTests
             audio.StepSeconds(0.75);
             Assert.Equal(0.5, source.PlaybackTime, 3);
         },
+        ["a delayed start begins that many seconds after the call"] = (audio, source) =>
+        {
+            source.PlayDelayed(0.25f);
+            audio.StepSeconds(0.75);
+            Assert.Equal(0.5, source.PlaybackTime, 3);
+        },
         ["a start scheduled in the past plays at once from the clip's start"] = (audio, source) =>
         {
             audio.StepSeconds(1.0);

@@ -28,6 +28,33 @@ public sealed class RenderersTests
     }
 
     [Fact]
+    public void ABakedSkinHoldsThePoseOfItsFrameInTheRenderersOwnSpace()
+    {
+        using var world = new World();
+        var root = world.CreateNode("Bar");
+        root.Position = new Vector3(5f, 0f, 0f);
+        var skin = SkinFixture.Build(root);
+        var upper = skin.Bones[1];
+        upper.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        skin.SetBlendShapeWeight("Lean", 100f);
+        var baked = new Mesh();
+
+        skin.BakeMesh(baked);
+        var version = baked.Version;
+        upper.LocalRotation = Quaternion.Identity;
+
+        // The top of the bar, bent a quarter turn about the joint at 0.5 m and leaning 0.1 m first.
+        var top = baked.Positions.OrderBy(p => p.X).First();
+        Assert.Equal(-0.5f, top.X, 3);
+        Assert.InRange(top.Y, 0.5f, 0.71f);
+        Assert.Equal(skin.Mesh!.SubMeshes, baked.SubMeshes);
+        Assert.False(baked.IsSkinned);
+        skin.BakeMesh(baked);
+        Assert.Equal(version + 1, baked.Version);
+        Assert.Equal(1f, baked.Positions.Max(p => p.Y), 3);
+    }
+
+    [Fact]
     public void BlendShapeWeightsAreSetByNameOrIndexAndHeldWithinZeroToHundred()
     {
         var skin = SkinFixture.Build(NewRoot());

@@ -116,7 +116,7 @@ public sealed class ScoreParserTests
 
         Assert.Equal(["intro", "theme_a", "theme_b"], scores["title"].Parts.Select(p => p.Name));
         Assert.Equal(
-            ["prepare", "battle_a", "battle_b", "battle_c", "after"],
+            ["prepare", "battle_a", "battle_b", "battle_c", "battle_d", "boss", "finale", "after"],
             scores["stage1"].Parts.Select(p => p.Name));
         Assert.All(scores.Values.SelectMany(s => s.Parts), part => Assert.InRange(part.Bpm, 130, 160));
     }

@@ -91,4 +91,21 @@ public sealed class ChoreographyNotationTests
         Assert.Equal((MotionID)0, timings[1].motion);
         StaticServices.ResetAll();
     }
+
+    [Fact]
+    public void TheDataCheckerListsCallsWithWindowsLongerThanABeat()
+    {
+        const string text = """
+            seat 0
+            part 3 "boss"
+              chapter 1..8 "punches"
+                set 1 measures 1
+                  call 1:0 UP beats 2
+                  call 1:2 DOWN last
+            """;
+        var settings = ChoreographyNotation.Parse(text, "long.choreo");
+
+        Assert.Equal(["boss : punches : measure 1 : beat 0"],
+            InstructionDataChecker.LongWindows(settings.playerData[0].instructionData));
+    }
 }

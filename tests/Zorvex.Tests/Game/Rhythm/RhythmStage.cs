@@ -77,7 +77,7 @@ public sealed class RhythmStage : IDisposable
 
     public ScriptedHand Hand { get; } = new();
 
-    public SteadyMusicPlayer Player { get; private set; } = null!;
+    public SilentMusicPlayer Player { get; private set; } = null!;
 
     public InstructionPoseCheckController Checks { get; private set; } = null!;
 
@@ -90,6 +90,8 @@ public sealed class RhythmStage : IDisposable
     public ViewingRateController Rating { get; private set; } = null!;
 
     public SignalBus Signals { get; private set; } = null!;
+
+    public ScoreManager Score { get; private set; } = null!;
 
     /// <summary>Signal names in firing order, for the kinds passed to <see cref="Record{T}"/>.</summary>
     public List<string> Events { get; } = new();
@@ -137,7 +139,7 @@ public sealed class RhythmStage : IDisposable
         container.Bind(Music);
         container.Bind(new StageDataInstaller.StageRecord(FixtureStageData()));
         var root = scene.CreateRoot("Rhythm");
-        Player = root.Add(new SteadyMusicPlayer());
+        Player = root.Add(new SilentMusicPlayer());
         container.BindWithInterfaces<IBgmPlayer>(Player);
         new RhythmInstaller { recordHandTravel = false }.Install(container);
         Clock = container.Resolve<MainMusicInfo>();
@@ -159,6 +161,7 @@ public sealed class RhythmStage : IDisposable
         Checks = container.Bind(root.Add(new InstructionPoseCheckController()));
         Instructions = root.Add(new InstructionController());
         root.Add(new TurnSuccessCheckController());
+        Score = root.Add(new ScoreManager());
     }
 
     /// <summary>Initial 10 %, the entries' shares, and a maximum that leaves nothing for secrets.</summary>

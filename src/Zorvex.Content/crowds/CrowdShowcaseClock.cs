@@ -1,10 +1,10 @@
-namespace Zorvex.Tests.Game.Rhythm;
+namespace Zorvex.Content;
 
 /// <summary>
-/// A music time base that runs on game time, so a paused game (time scale 0) holds the music; announces each
-/// part after the first as it begins.
+/// The crowd showcase's time base: a silent music part table played on game time, announcing each part after the
+/// first as it begins, so the beat clock drives the crowd exactly as a stage's music would.
 /// </summary>
-public sealed class SteadyMusicPlayer : Component, IBgmPlayer
+public sealed class CrowdShowcaseClock : Component, IBgmPlayer
 {
     private readonly MainMusicSignals.MusicPartChanged partChanged = new();
     private double time;
@@ -13,21 +13,14 @@ public sealed class SteadyMusicPlayer : Component, IBgmPlayer
     [Inject] private Music music = null!;
     [Inject] private SignalBus signals = null!;
 
-    public bool Playing { get; set; }
-
     public float TimeSec => (float)time;
 
-    public bool IsPlaying => Playing;
+    public bool IsPlaying => true;
 
     public bool SkipCurrentBgmAboutToEnd() => false;
 
     protected override void Update()
     {
-        if (!Playing)
-        {
-            return;
-        }
-
         time += Time.DeltaTime;
         if (currentPart + 1 < music.PartCount && time >= music.GetPartData(currentPart + 1).startSec)
         {

@@ -1,0 +1,125 @@
+namespace Zorvex.Content;
+
+/// <summary>
+/// The result room behind the result scene: the broadcast's control room at night, a wall of four episode
+/// monitors of which the current episode's comes up large, with its subtitles, its skip control and a
+/// "Watch again" selector under it.
+/// </summary>
+public static class ResultRoomScene
+{
+    /// <summary>Metres: behind the result panels, so the room is drawn first.</summary>
+    private const float RoomDistance = Ui.MenuDistance + 0.6f;
+
+    private static readonly Vector2 MonitorSize = new(688, 400);
+    private static readonly Vector2 ScreenSize = new(640, 360);
+
+    /// <summary>Canvas units above the centre: the monitor sits high so its subtitles and buttons fit below.</summary>
+    private const float MonitorRise = 80f;
+
+    private static readonly AnimatorController PowerOn = PanelMotion.PowerOn();
+
+    public static void Build(Scene scene)
+    {
+        Ui.InstallMessages(scene);
+        var room = Ui.ViewCanvas(scene, "ResultRoom", sortingOrder: 4, RoomDistance);
+        AddBackdrop(room);
+        var monitors = Ui.Rect(room, "StageMonitors", r => r.Stretch());
+        var groups = new ResultBG.ResultStageGrouping[EpisodeIntros.Count];
+        for (var episode = 0; episode < groups.Length; episode++)
+        {
+            groups[episode] = AddGroup(monitors, episode);
+        }
+
+        var bg = monitors.Add(new ResultBG { StageGroups = groups });
+        for (var episode = 0; episode < groups.Length; episode++)
+        {
+            var index = episode;
+            groups[episode].Video!.selectorUI!.GetComponent<Button>()!.OnClick.AddListener(() => bg.PlayStageDemo(index));
+        }
+
+        ResultSounds.Add(scene, room);
+    }
+
+    /// <summary>The control room: a deep wall with soft light bands, a desk edge and the show's "on air" sign.</summary>
+    private static void AddBackdrop(Node room)
+    {
+        Ui.Panel(room, "Wall", r => r.Stretch(), FrontLook.Ground, radius: 0f);
+        for (var band = 0; band < 4; band++)
+        {
+            var y = 120f + (band * 150f);
+            Ui.Panel(room, "Band" + band, r => r.Place(new Vector2(0.5f, 0f), new Vector2(1280, 56), new Vector2(0, y)),
+                FrontLook.Indigo.WithAlpha(0.35f), radius: 0f);
+        }
+
+        for (var side = 0; side < 2; side++)
+        {
+            var x = side == 0 ? 96f : 1184f;
+            for (var small = 0; small < 3; small++)
+            {
+                Ui.Panel(room, $"SideMonitor{side}{small}", r => r.Place(Vector2.Zero, new Vector2(136, 84),
+                    new Vector2(x, 520f - (small * 112f))), FrontLook.Panel, radius: FrontLook.Grid).BorderWidth = 4f;
+            }
+        }
+
+        Ui.Panel(room, "Desk", r => r.Place(new Vector2(0.5f, 0f), new Vector2(1400, 96), new Vector2(0, 0),
+            new Vector2(0.5f, 0f)), FrontLook.Indigo, radius: 0f);
+        Ui.Panel(room, "DeskEdge", r => r.Place(new Vector2(0.5f, 0f), new Vector2(1400, 6), new Vector2(0, 96),
+            new Vector2(0.5f, 0f)), FrontLook.Teal.WithAlpha(0.8f), radius: 0f);
+        var sign = Ui.Panel(room, "OnAir", r => r.Place(new Vector2(1f, 1f), new Vector2(224, 44),
+            new Vector2(-40, -32), new Vector2(1f, 1f)), FrontLook.Magenta, radius: FrontLook.Grid);
+        Ui.Text(sign.Node, "Text", r => r.Stretch(FrontLook.Grid / 2), "", FrontLook.TextBody, FrontLook.Paper)
+            .Node.Add(new TextFromMessage { messageKey = "RESULT_ROOM_ON_AIR" });
+    }
+
+    private static ResultBG.ResultStageGrouping AddGroup(Node parent, int episode)
+    {
+        var monitor = Ui.Panel(parent, "Monitor" + (episode + 1), r => r.Place(new Vector2(0.5f, 0.5f), MonitorSize,
+            new Vector2(0, MonitorRise)), FrontLook.Panel).Node;
+        var animator = PanelMotion.Add(monitor, PowerOn);
+        Ui.Message(monitor, "Title", r => r.Place(new Vector2(0.5f, 1f), new Vector2(MonitorSize.X, 5 * FrontLook.Grid),
+            new Vector2(0, 6 * FrontLook.Grid), new Vector2(0.5f, 1f)), $"RESULTMENU_EPISODE_{episode + 1}",
+            FrontLook.TextBody, FrontLook.Amber);
+        var collection = Ui.Panel(monitor, "Collection", r => r.Place(new Vector2(0f, 0f), new Vector2(64, 64),
+            new Vector2(-FrontLook.Grid, -FrontLook.Grid), new Vector2(1f, 1f)), FrontLook.Amber,
+            radius: 4 * FrontLook.Grid).Node;
+        Ui.Text(collection, "Number", r => r.Stretch(), (episode + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            FrontLook.TextHeading, FrontLook.Ink);
+
+        var video = Ui.Rect(monitor, "Video", r => r.Stretch());
+        var texture = new Texture2D(EpisodeIntros.Width, EpisodeIntros.Height, "intro" + (episode + 1));
+        var screen = Ui.Rect(video, "Screen", r => r.Place(new Vector2(0.5f), ScreenSize));
+        screen.Add(new Image { Sprite = new Sprite(texture), RaycastTarget = false });
+        var subtitleStrip = Ui.Panel(video, "Subtitle", r => r.Place(new Vector2(0.5f, 0f),
+            new Vector2(MonitorSize.X + (12 * FrontLook.Grid), 8 * FrontLook.Grid), new Vector2(0, -FrontLook.Grid),
+            new Vector2(0.5f, 1f)), FrontLook.Ink.WithAlpha(0.85f), radius: FrontLook.Grid).Node;
+        var subtitle = Ui.Text(subtitleStrip, "Text", r => r.Stretch(FrontLook.Grid / 2), "", FrontLook.TextBody);
+        subtitleStrip.SetActive(false);
+
+        var player = video.Add(new VideoPlayer { TargetTexture = texture });
+        var demo = video.Add(new DemoVideoPlayer
+        {
+            player = player,
+            clips = new VideoClip?[] { EpisodeIntros.Clip(episode) },
+            standby = EpisodeIntros.Standby(),
+            screen = screen,
+            subtitle = subtitle,
+            subtitles = EpisodeIntros.Subtitles(episode),
+        });
+        var skip = Ui.MessageButton(video, "Skip", r => r.Place(new Vector2(1f, 1f), new Vector2(160, 5 * FrontLook.Grid),
+            new Vector2(-3 * FrontLook.Grid, -3 * FrontLook.Grid), new Vector2(1f, 1f)), "RESULTMENU_SKIP", FrontLook.Paper);
+        skip.OnClick.AddListener(demo.Skip);
+        demo.skipUI = skip.Node;
+        var again = Ui.MessageButton(video, "Selector", r => r.Place(new Vector2(0.5f, 0f),
+            new Vector2(MenuColumn.ButtonWidth, MenuColumn.ButtonHeight), new Vector2(0, -11 * FrontLook.Grid),
+            new Vector2(0.5f, 1f)), "RESULTMENU_WATCH_AGAIN", FrontLook.Teal);
+        demo.selectorUI = again.Node;
+        again.Node.SetActive(false);
+        return new ResultBG.ResultStageGrouping
+        {
+            Monitor = monitor,
+            Collection = collection,
+            Video = demo,
+            MonitorAnimator = animator,
+        };
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zorvex;
+
+/// <summary>An attack that always lands: one hit when its object starts.</summary>
+public sealed class EnemyAttackEventTriggerOnAwake : Component
+{
+    [Inject] private SignalBus signals = null!;
+
+    protected override void Start() => signals.Fire(new InGameSignals.HitEnemyAttack());
+}

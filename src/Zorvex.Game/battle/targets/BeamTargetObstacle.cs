@@ -1,0 +1,9 @@
+namespace Zorvex;
+
+/// <summary>Ties a flying rock to the (measure, beat) of the pose whose success shoots it.</summary>
+public sealed class BeamTargetObstacle : Component
+{
+    public int Measure { get; set; }
+
+    public int Beat { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Zorvex;
+
+/// <summary>An enemy that a stage can send away, with whatever exit animation it has.</summary>
+public interface IDisappearable
+{
+    void Disappear();
+}

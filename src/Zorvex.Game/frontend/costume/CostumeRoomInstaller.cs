@@ -1,0 +1,11 @@
+namespace Zorvex;
+
+/// <summary>The wardrobe's settings installer: it binds nothing.</summary>
+public sealed class CostumeRoomInstaller : IInstaller
+{
+    public void Install(Container container)
+    {
+    }
+
+    public sealed class CosTumeRoomParam;
+}

@@ -1,0 +1,7 @@
+namespace Zorvex;
+
+/// <summary>Decides whether one "NEW" badge shows.</summary>
+public interface INewNotificationCondition
+{
+    bool IsTrue();
+}

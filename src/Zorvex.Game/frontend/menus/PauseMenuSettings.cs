@@ -1,0 +1,76 @@
+namespace Zorvex;
+
+public sealed partial class PauseMenu
+{
+    public void SetVolumeUp(VolumeKind kind) => StepVolume(kind, audioVolumeStep);
+
+    public void SetVolumeDown(VolumeKind kind) => StepVolume(kind, -audioVolumeStep);
+
+    public float GetVolume(VolumeKind kind) => kind switch
+    {
+        VolumeKind.BGM => bgm_Volume,
+        VolumeKind.SE => se_Volume,
+        _ => voice_Volume,
+    };
+
+    /// <summary>Toggles vibration; switched on, both hands buzz once so the player feels it.</summary>
+    public void SetVibration()
+    {
+        vibration = !vibration;
+        DeviceVibrationManager.EnableVibration = vibration;
+        PlaySwitch(vibrationSwitchAnimator, vibration);
+        if (vibration)
+        {
+            DeviceVibrationManager.StartVibration(DeviceVibrationManager.VibrationDevice.All, TestVibrationLevel,
+                TestVibrationSeconds);
+        }
+    }
+
+    public void SetSubtitle()
+    {
+        subtitle = !subtitle;
+        Config.Data?.languageConfig.enableSubtitle = subtitle;
+        PlaySwitch(subtitleSwitchAnimator, subtitle);
+    }
+
+    private void StepVolume(VolumeKind kind, float step)
+    {
+        var value = Math.Clamp(GetVolume(kind) + step, audioVolumeMin, audioVolumeMax);
+        switch (kind)
+        {
+            case VolumeKind.BGM:
+                bgm_Volume = value;
+                break;
+            case VolumeKind.SE:
+                se_Volume = value;
+                break;
+            default:
+                voice_Volume = value;
+                break;
+        }
+
+        ApplyVolume(kind);
+    }
+
+    /// <summary>Sets the bar and the level on both mixers, the scene's own and the process's.</summary>
+    private void ApplyVolume(VolumeKind kind)
+    {
+        var (value, bar, parameter) = kind switch
+        {
+            VolumeKind.BGM => (bgm_Volume, bgm_Bar, bgmVolumeStr),
+            VolumeKind.SE => (se_Volume, se_Bar, seVolumeStr),
+            _ => (voice_Volume, voice_Bar, voiceVolumeStr),
+        };
+        if (bar is not null)
+        {
+            bar.SizeDelta = new Vector2(value * BarUnitsPerVolume, bar.SizeDelta.Y);
+        }
+
+        var decibels = TitleLogoSceneController.ConvVolumeToDecibel(value);
+        masterMixer?.SetFloat(parameter, decibels);
+        if (!ReferenceEquals(masterMixer2, masterMixer))
+        {
+            masterMixer2?.SetFloat(parameter, decibels);
+        }
+    }
+}

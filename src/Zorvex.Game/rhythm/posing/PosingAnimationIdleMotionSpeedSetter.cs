@@ -1,0 +1,9 @@
+namespace Zorvex;
+
+/// <summary>On its beat, sets how fast the dancer on its object grooves between poses.</summary>
+public sealed class PosingAnimationIdleMotionSpeedSetter : BeatTimedSetter
+{
+    public float speed = 1f;
+
+    protected override void Apply() => GetComponent<PosingAnimation>()?.SetIdleMotionSpeed(speed);
+}

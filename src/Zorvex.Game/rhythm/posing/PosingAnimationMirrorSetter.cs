@@ -1,0 +1,9 @@
+namespace Zorvex;
+
+/// <summary>On its beat, mirrors the dancer on its object or turns the mirroring off.</summary>
+public sealed class PosingAnimationMirrorSetter : BeatTimedSetter
+{
+    public bool mirror;
+
+    protected override void Apply() => GetComponent<PosingAnimation>()?.SetMirror(mirror);
+}

@@ -1,0 +1,7 @@
+namespace Zorvex;
+
+/// <summary>A live-camera rig that stages may keep; it removes its own object when it starts.</summary>
+public sealed class DanceMonitorCamera : Component
+{
+    protected override void Start() => Destroy(Node);
+}

@@ -1,0 +1,47 @@
+using Zorvex.Content;
+
+namespace Zorvex.Tests.Content.Crowds;
+
+public sealed class CrowdShowcaseTests
+{
+    [Fact]
+    public void TheShowcaseFreesItsCagesChapterByChapterIntoTheCrowdWithoutAnError()
+    {
+        StaticServices.ResetAll();
+        Log.Reset();
+        using var log = new LogCapture("");
+        using var world = new World();
+        CrowdShowcaseScene.Register(world.Scenes);
+        world.Scenes.Load(CrowdShowcaseScene.Name);
+        var freed = new List<int>();
+        DancingPeopleController[]? cages = null;
+
+        // 144 beats a minute: a measure is 5/3 s; chapters end at rescue measures 6, 14 and 22, two measures in.
+        for (var frame = 0; frame < 45 * 60; frame++)
+        {
+            world.Step(1 / 60.0);
+            cages ??= world.Scenes.Loaded.SelectMany(s => s.Roots)
+                .SelectMany(r => r.GetComponentsInChildren<DancingPeopleController>()).ToArray();
+            var count = cages.Sum(c => c.RescuedPeople.Count);
+            if (freed.Count == 0 || freed[^1] != count)
+            {
+                freed.Add(count);
+            }
+        }
+
+        Assert.Equal(new[] { 0, 4, 10, 18 }, freed.Where((_, i) => i == 0 || freed[i] > freed[i - 1]));
+        Assert.Equal(0, log.Errors);
+    }
+
+    [Fact]
+    public void CrowdFiguresAreLightAndDrawInOneBodyMaterial()
+    {
+        foreach (var body in CrowdBodies.All)
+        {
+            for (var seed = 0; seed < 4; seed++)
+            {
+                Assert.InRange(CrowdModels.Triangles(body, seed), 200, 3200);
+            }
+        }
+    }
+}

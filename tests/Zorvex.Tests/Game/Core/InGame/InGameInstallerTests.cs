@@ -1,0 +1,23 @@
+namespace Zorvex.Tests.Game.Core;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class InGameInstallerTests
+{
+    [Fact]
+    public void TheStageScopeDeclaresEveryStageSignalOfTheCatalogue()
+    {
+        using var headless = new HeadlessWorld();
+        var bus = headless.Scene.Container.Signals;
+        InGameInstaller.DeclareSignals(bus);
+        var declared = typeof(InGameSignals).GetNestedTypes()
+            .Where(type => type.IsClass && !type.IsAbstract)
+            .Where(type => !(bool)typeof(SignalBus).GetMethod(nameof(SignalBus.IsDeclared))!
+                .MakeGenericMethod(type).Invoke(bus, null)!)
+            .Select(type => type.Name)
+            .ToArray();
+
+        Assert.Empty(declared);
+        Assert.True(bus.IsDeclared<MainMusicSignals.MusicPartLastMeasureCome>());
+        Assert.True(bus.IsDeclared<DanceTurnSignalController.FinishCheckChapter>());
+    }
+}
