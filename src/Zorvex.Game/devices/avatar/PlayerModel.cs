@@ -37,6 +37,8 @@ public sealed class PlayerModel : Component
     private FullBodyIK? vrik;
     private Node? leftHand;
     private Node? rightHand;
+    private ViewingRateUI? viewingRateUI;
+    private LifeUI? lifeUI;
 
     public event Action<bool>? onVisibleChanged;
 
@@ -49,6 +51,39 @@ public sealed class PlayerModel : Component
     public Renderer? BodyRenderer => bodyRenderer;
 
     public bool IsBodyVisible() => bodyRenderer.IsAlive() && bodyRenderer.Enabled;
+
+    public ViewingRateUI? GetViewingRateUI() => viewingRateUI;
+
+    public LifeUI? GetLifeUI() => lifeUI;
+
+    /// <summary>
+    /// Straps the rating gauge to the right forearm and the lives gauge to the left one, shown with the body;
+    /// only in the standard play mode. Nothing in the shipped scenes asks for them: the stage's monitor shows both.
+    /// </summary>
+    public void CreateBodyUI(Prefab viewingRateTemplate, Prefab missTemplate)
+    {
+        if ((Config.Data?.playMode ?? Config.PlayMode.Production) != Config.PlayMode.Production)
+        {
+            return;
+        }
+
+        viewingRateUI = Gauge(viewingRateTemplate, "RightForeArm")?.GetComponentInChildren<ViewingRateUI>(includeInactive: true);
+        lifeUI = Gauge(missTemplate, "LeftForeArm")?.GetComponentInChildren<LifeUI>(includeInactive: true);
+        onVisibleChanged += ShowGauges;
+        ShowGauges(IsBodyVisible());
+    }
+
+    private Node? Gauge(Prefab template, string boneName)
+    {
+        var bone = Node.FindDescendant(boneName);
+        return bone is null ? null : World.Spawn(template, bone);
+    }
+
+    private void ShowGauges(bool visible)
+    {
+        viewingRateUI?.Node.SetActive(visible);
+        lifeUI?.Node.SetActive(visible);
+    }
 
     public void SetVisibleBody(bool visible)
     {

@@ -37,20 +37,55 @@ public sealed class ControllerInput : Component
 
     public float InputActiveThreasold = 1f;
     public float InputDisactiveThreasold;
+    public InputBaseDirectionCamera? DirectionCamera;
     public Node? rootTransform;
+
+    /// <summary>Which speed axes a debug graph would plot; no graph is attached in this build.</summary>
+    public bool EnableGraphX;
+
+    public bool EnableGraphY;
+    public bool EnableGraphZ;
     public Action? onUpTurnOn;
     public Action? onDownTurnOn;
     public Action? onRightTurnOn;
     public Action? onLeftTurnOn;
     public Action? onForwardOn;
+    public Action? onButtonOn;
+    public Action? onTriggerOn;
+    public Action? onTriggerRelease;
+    public Action? onGripOn;
+    public Action? onGripRelease;
     private readonly Dictionary<Direction, DirectionInput> directionInputs = new();
     private Vector3 latestSpeed;
+    private Vector3 prevPosition;
 
     public Vector3 LatestSpeed => latestSpeed;
 
     public bool IsTriggerHold() => false;
 
     public bool IsButtonHold() => false;
+
+    public bool GetPress(int mask) => false;
+
+    /// <summary>
+    /// Metres a second: the node's position relative to the root, in the root's frame turned back by the camera's
+    /// mean heading, less the last position, over one physics step.
+    /// </summary>
+    public Vector3 UpdateSpeed()
+    {
+        if (rootTransform is null)
+        {
+            Log.Warn("Root transform is null.");
+            return Vector3.Zero;
+        }
+
+        var relative = Vector3.Transform(Node.Position - rootTransform.Position, Quaternion.Inverse(rootTransform.Rotation));
+        var heading = DirectionCamera?.RotationY ?? 0f;
+        var position = Vector3.Transform(relative, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -heading * Maths.Deg2Rad));
+        var speed = (position - prevPosition) / World.Time.FixedDeltaTime;
+        prevPosition = position;
+        return speed;
+    }
 
     public void OnSpeedUpdated(Vector3 speed)
     {

@@ -96,4 +96,24 @@ public static class CloudStorageManager
     private static void OnUserDirectoryCompleted(string path) => storagePath = path;
 
     private static void OnFileBasedPrefErrorOccured() => dataWritingError?.Invoke();
+
+    /// <summary>
+    /// The mobile system's storage-permission calls. The game runs on no such system here: the checks answer as
+    /// an older system would, where the permission is granted at install, and nothing is requested.
+    /// </summary>
+    public static class RuntimePermissionHelper
+    {
+        public static bool IsAndroidMOrGreater() => false;
+
+        /// <summary>The mobile system's current activity; none here.</summary>
+        public static object? GetActivity() => null;
+
+        public static bool HasPermission(string permission) => !IsAndroidMOrGreater();
+
+        public static bool ShouldShowRequestPermissionRationale(string permission) => false;
+
+        public static void RequestPermission(string[] permissions)
+        {
+        }
+    }
 }

@@ -9,6 +9,9 @@ public sealed class SystemEventController : Component
     private readonly SystemSignals.ApplicationSuspended suspended = new();
     private IHeadsetPlatform? platform;
 
+    /// <summary>Absent unless the console layer creates one.</summary>
+    public PS4ApplicationSuspendController? suspendController;
+
     public void OnDeviceUnplugged() => signals.Fire(unplugged);
 
     public void OnDeviceError() => signals.Fire(unplugged);
@@ -29,6 +32,14 @@ public sealed class SystemEventController : Component
         {
             platform.HeadsetUnmounted -= OnDeviceUnplugged;
             platform.ApplicationPaused -= OnApplicationPaused;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (suspendController?.Update() == true)
+        {
+            signals.Fire(suspended);
         }
     }
 

@@ -82,4 +82,27 @@ public sealed class AvatarPartsTests
         Assert.Equal(3, sync.Pairs.Count);
         Assert.Equal(new Vector3(1f, 2f, 3f), dst.Find("Hips/Spine")!.Position);
     }
+
+    [Fact]
+    public void ForearmGaugesRideTheirBonesAndShowWithTheBody()
+    {
+        using var world = new World();
+        var avatar = world.CreateNode("avatar");
+        avatar.AddChild("Mx4_base").AddChild("model").AddChild("body").Add(new MeshRenderer());
+        avatar.AddChild("RightForeArm");
+        avatar.AddChild("LeftForeArm");
+        var model = avatar.Add(new PlayerModel());
+        world.Step(1 / 60.0);
+
+        model.CreateBodyUI(
+            new Prefab("rate", (w, parent) => w.CreateNode("rate", parent).Add(new ViewingRateUI()).Node),
+            new Prefab("lives", (w, parent) => w.CreateNode("lives", parent).Add(new LifeUI()).Node));
+        model.SetVisibleBody(false);
+
+        Assert.Equal("RightForeArm", model.GetViewingRateUI()?.Node.Parent?.Name);
+        Assert.Equal("LeftForeArm", model.GetLifeUI()?.Node.Parent?.Name);
+        Assert.False(model.GetLifeUI()!.Node.ActiveSelf);
+        model.SetVisibleBody(true);
+        Assert.True(model.GetViewingRateUI()!.Node.ActiveSelf);
+    }
 }

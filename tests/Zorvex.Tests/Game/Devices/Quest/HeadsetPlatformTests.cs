@@ -88,4 +88,34 @@ public sealed class HeadsetPlatformTests : IDisposable
 
         public void UnblockRecording() => Unblocks++;
     }
+
+    [Fact]
+    public void APauseSuspendsOnceAResumeWritesTheHeldRequestAndTheConsoleNoticeCountsOnce()
+    {
+        using var headless = new HeadlessWorld();
+        headless.World.Signals.Declare<SystemSignals.ApplicationSuspended>();
+        headless.World.Signals.Declare<SystemSignals.HmdUnplugged>();
+        var folder = Directory.CreateTempSubdirectory("zorvex-storage");
+        var platform = new StandaloneHeadsetStandIn(folder.FullName);
+        CloudStorageManager.Platform = platform;
+        CloudStorageManager.storagePath = folder.FullName;
+        var suspensions = 0;
+        headless.World.Signals.Subscribe<SystemSignals.ApplicationSuspended>(_ => suspensions++);
+        var node = headless.Scene.CreateRoot("System");
+        var events = node.Add(new SystemEventController { suspendController = new PS4ApplicationSuspendController() });
+        node.Add(new CloudStorageComponent());
+        headless.Step();
+
+        CloudStorageManager.requestedFilename = "held.txt";
+        CloudStorageManager.requestedData = "kept";
+        CloudStorageManager.hasRequestOnHold = true;
+        platform.RaiseApplicationPaused(true);
+        platform.RaiseApplicationPaused(false);
+        events.suspendController!.isSuspended = true;
+        headless.Step(2);
+
+        Assert.Equal(2, suspensions);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder.FullName, "held.txt")));
+        folder.Delete(recursive: true);
+    }
 }
