@@ -15,11 +15,14 @@ public sealed class StageEnvironmentTests : IDisposable
             var set = scene.CreateRoot("Set");
             var seat = set.AddChild("Seat1P");
             seat.LocalPosition = new Vector3(2, 0, 5);
+            var stage = set.AddChild("Stage");
+            stage.LocalPosition = new Vector3(0, 1, 9);
+            stage.AddChild("Drummer").LocalPosition = new Vector3(-1, 0, 0);
             var light = set.AddChild("Sun").Add(new Light());
             set.Add(new BackgroundSceneSettings
             {
                 directionalLight = light,
-                objectReferences = new BackgroundSceneSettings.ObjectReference[] { new("seat_1p", seat) },
+                objectReferences = new BackgroundSceneSettings.ObjectReference[] { new("seat_1p", seat), new("stage", stage) },
             });
         });
         headless.World.Scenes.Load(SceneAlias.BG_02);
@@ -82,5 +85,30 @@ public sealed class StageEnvironmentTests : IDisposable
         Assert.Equal((false, false), (early.ActiveSelf, late.ActiveSelf));
         headless.Step(2);
         Assert.True(late.ActiveSelf);
+    }
+
+    [Fact]
+    public void AFollowerJumpsToItsNodeOnItsBeatAndStopsWhileChildrenFollowTheirNamesakes()
+    {
+        MainMusicSignals.DeclareAll(headless.World.Signals);
+        var guide = headless.Scene.CreateRoot("Guide");
+        guide.Add(new FollowToBackgroundNode { nodeName = "seat_1p" });
+        var beat = new MainMusicSignals.BeatComeArg { measure = 4, beatInMeasure = 0, id = 2 };
+        guide.Add(new SetupPositionToBackgroundNode { nodeName = "stage", timing = beat });
+        var band = headless.Scene.CreateRoot("Band");
+        var drummer = band.AddChild("Drummer").Add(new FollowTargetWithAxis());
+        var singer = band.AddChild("Singer").Add(new FollowTargetWithAxis());
+        band.Add(new AttachChildrenBackgroundNode { rootNodeName = "stage" });
+        headless.Step();
+        Assert.Equal(new Vector3(2, 0, 5), guide.Position);
+
+        headless.World.Signals.Fire(new MainMusicSignals.BeatCome { Beat = beat with { id = 1 } });
+        headless.World.Signals.Fire(new MainMusicSignals.BeatCome { Beat = beat });
+        headless.Step();
+
+        Assert.Equal(new Vector3(0, 1, 9), guide.Position);
+        Assert.Null(guide.GetComponent<FollowToBackgroundNode>());
+        Assert.Equal(new Vector3(-1, 1, 9), drummer.Node.Position);
+        Assert.Null(singer.Target);
     }
 }

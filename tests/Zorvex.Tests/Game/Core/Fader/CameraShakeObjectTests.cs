@@ -12,6 +12,7 @@ public sealed class CameraShakeObjectTests : IDisposable
     {
         headless.World.Container.Bind(battle);
         headless.World.Signals.Declare<InGameSignals.ChangePauseState>();
+        headless.World.Signals.Declare<MainMusicSignals.BeatCome>();
         root = headless.Scene.CreateRoot("GameRoot");
         shake = root.AddChild("Rig").Add(new CameraShake());
     }
@@ -46,5 +47,41 @@ public sealed class CameraShakeObjectTests : IDisposable
         headless.Step();
         Pause(InGameSignals.PauseState.PauseOff);
         Assert.False(shake.IsDoingShake);
+    }
+
+    [Theory]
+    [InlineData(BattleSettings.PlayMode.Story, 0.5f)]
+    [InlineData(BattleSettings.PlayMode.ViewingShow, -1f)]
+    public void ABeatOfTwoEntriesShakesWithTheFirstOnlyAndNeverInTheViewingShow(BattleSettings.PlayMode mode, float seconds)
+    {
+        battle.playMode = mode;
+        var beat = new MainMusicSignals.BeatComeArg { measure = 12, beatInMeasure = 2, id = 4 };
+        headless.Scene.CreateRoot("Stomps").Add(new CameraShakeEvent
+        {
+            gameRoot = root,
+            eventData =
+            [
+                new() { beatTiming = beat with { id = 3 }, duration = 2f, scale = 0.5f },
+                new() { beatTiming = beat, duration = 0.5f, scale = 0.02f },
+                new() { beatTiming = beat, duration = 3f, scale = 0.2f },
+            ],
+        });
+        headless.Step();
+
+        headless.World.Signals.Fire(new MainMusicSignals.BeatCome { Beat = beat });
+        var shaking = 0.0;
+        var farthest = 0f;
+        while (shake.IsDoingShake && shaking < 5)
+        {
+            headless.Step(1, 1.0 / 64);
+            shaking += 1.0 / 64;
+            farthest = MathF.Max(farthest, shake.Node.Position.Length());
+        }
+
+        headless.Step(1, 1.0 / 64);
+
+        Assert.Equal(Math.Max(0, seconds), shaking, 1);
+        Assert.InRange(farthest, 0f, 0.02f);
+        Assert.Equal(Vector3.Zero, shake.Node.Position);
     }
 }
