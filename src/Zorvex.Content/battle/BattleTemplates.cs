@@ -16,20 +16,40 @@ public static class BattleTemplates
 
     /// <summary>
     /// The player's beams: one controller firing pooled beams from the hands at the given targets (shooters, the
-    /// boss, props). Needs the player rig and tracked hands bound; add targets later through its list.
+    /// boss, props). Needs the player rig and tracked hands bound; add targets later through its list. Put rescue
+    /// parts in <paramref name="ignorePartIds"/>; knocked-away targets vanish through the given effects, or the
+    /// scene's bound ones. A show that plays itself fires from <paramref name="autoPlayNodes"/>, one per seat.
     /// </summary>
     public static ChooBeamController AddPlayerBeams(Node parent, IEnumerable<ChooBeamTarget> targets,
-        int[]? ignorePartIds = null)
+        int[]? ignorePartIds = null, VanishEffectController? vanishEffects = null, Node[]? autoPlayNodes = null)
     {
         var node = parent.AddChild("PlayerBeams");
+        var locator = autoPlayNodes is null ? null : node.Add(new AutoPlayBeamLocator { autoplayNode = autoPlayNodes });
         return node.Add(new ChooBeamController
         {
+            autoPlayBeamLocator = locator,
+            autoplayBeamDelayTime = 0.05f,
+            vanishEffectController = vanishEffects,
             beamTemplate = BattleEffects.PlayerBeam(BattleSounds.Get(BattleSounds.BeamShot)),
             targets = targets.ToList(),
             ignorePartIDs = ignorePartIds ?? Array.Empty<int>(),
             rotateStartRate = 0.05f,
         });
     }
+
+    /// <summary>
+    /// The rescue beams: between <paramref name="start"/> and <paramref name="end"/> every beam call showers the
+    /// current group of captives, group after group. Needs the player rig and tracked hands bound.
+    /// </summary>
+    public static RescueBeamController AddRescueBeams(Node parent, RescueBeamController.TargetGroup[] groups,
+        MainMusicSignals.MeasureArg start, MainMusicSignals.MeasureArg end) =>
+        parent.AddChild("RescueBeams").Add(new RescueBeamController
+        {
+            beamTemplate = BattleEffects.PlayerBeam(BattleSounds.Get(BattleSounds.BeamShot)),
+            groups = groups,
+            startTiming = start,
+            endTiming = end,
+        });
 
     /// <summary>
     /// The stock of enemy beam looks. Add it before any shooter or boss, so that every enemy beam shares it.
@@ -39,14 +59,16 @@ public static class BattleTemplates
 
     /// <summary>
     /// The player's hit box on the head, and what a hit feels like: a sound, a shake of the rig's shake node and a
-    /// magenta wash over the view. Needs the player rig; call it after the rig is built.
+    /// magenta wash over the view. Needs the player rig; call it after the rig is built. A stage whose driver
+    /// moves the box under the head once the stage is wired passes <paramref name="attachToHead"/> false.
     /// </summary>
-    public static EnemyAttackCollisionReceiveController AddHitReceiver(Node parent, PlayerRig rig)
+    public static EnemyAttackCollisionReceiveController AddHitReceiver(Node parent, PlayerRig rig,
+        bool attachToHead = true)
     {
         var box = parent.AddChild("PlayerHitBox");
         box.LocalScale = HeadBoxSize;
         var receiver = box.Add(new EnemyAttackCollisionReceiveController());
-        if (rig.HeadTransform is { } head)
+        if (attachToHead && rig.HeadTransform is { } head)
         {
             receiver.AttachToHeadTransform(head);
         }
@@ -100,14 +122,7 @@ public static class BattleTemplates
         float minTargetX = float.MinValue, float maxTargetX = float.MaxValue)
     {
         var root = parent.AddChild("Shooter" + part);
-        root.Position = position;
-        root.LocalEulerAngles = new Vector3(0f, yawDegrees, 0f);
-        var build = Gruum.Build();
-        var model = root.AddChild("Model");
-        var figure = FigureRig.Spawn(model, build);
-        var animator = model.Add(new Animator { Controller = ShooterMotions.Create(build) });
-        var glow = model.Add(new BeatGlow { Renderer = figure.Renderer });
-        model.Add(new BeatGlowDriver { glow = glow });
+        var animator = AddGruumModel(root, position, yawDegrees);
         // Where the fist stands in the aim, fixed to the root so the shot leaves from a muzzle that holds still
         // while the body goes back to its groove.
         var muzzle = root.AddChild("Muzzle");
@@ -146,6 +161,23 @@ public static class BattleTemplates
             target = root,
         });
         return new ShooterRig(root, shooter, target, knocked);
+    }
+
+    /// <summary>
+    /// A Gruum that stands and grooves, and aims its right arm on "aim" or "BeamReady": the body of a shooter, or of
+    /// a blockable beam's shooter. Returns its animator.
+    /// </summary>
+    public static Animator AddGruumModel(Node root, Vector3 position, float yawDegrees)
+    {
+        root.Position = position;
+        root.LocalEulerAngles = new Vector3(0f, yawDegrees, 0f);
+        var build = Gruum.Build();
+        var model = root.AddChild("Model");
+        var figure = FigureRig.Spawn(model, build);
+        var animator = model.Add(new Animator { Controller = ShooterMotions.Create(build) });
+        var glow = model.Add(new BeatGlow { Renderer = figure.Renderer });
+        model.Add(new BeatGlowDriver { glow = glow });
+        return animator;
     }
 
     /// <summary>The glow in a shooter's fist once its aim is taken, with the whine of the charge.</summary>

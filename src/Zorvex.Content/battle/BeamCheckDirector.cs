@@ -1,8 +1,8 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// Starts the check room's music once the room has settled, so the first beat is not lost to loading, and sends
-/// the shooters away when the boss's part begins.
+/// Starts the check room's music once the room has settled, so the first beat is not lost to loading, sends the
+/// shooters away when the boss's part begins and brings the finale on with its part.
 /// </summary>
 public sealed class BeamCheckDirector : Component
 {
@@ -17,6 +17,10 @@ public sealed class BeamCheckDirector : Component
     public required BgmPlayer music;
     public List<IDisappearable> leaveForBoss = new();
     public int bossPartId;
+
+    /// <summary>Switched on when the finale's part begins.</summary>
+    public Node[] finale = Array.Empty<Node>();
+    public int finalePartId = -1;
 
     protected override void OnEnable() => signals.Subscribe<MainMusicSignals.MusicPartChanged>(OnPart);
 
@@ -39,6 +43,14 @@ public sealed class BeamCheckDirector : Component
 
     private void OnPart(MainMusicSignals.MusicPartChanged signal)
     {
+        if (signal.PartId == finalePartId)
+        {
+            foreach (var node in finale)
+            {
+                node.SetActive(true);
+            }
+        }
+
         if (signal.PartId != bossPartId)
         {
             return;

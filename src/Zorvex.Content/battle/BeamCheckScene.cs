@@ -19,6 +19,8 @@ public static class BeamCheckScene
     private static readonly BossFightPlan BossPlan = new(2, [9], 13,
         new MainMusicSignals.BeatComeArg { measure = 15, beatInMeasure = 0, id = 2 });
 
+    private const int FinalePartId = 3;
+
     public static void Register(SceneManager scenes) => scenes.Register(Name, Build);
 
     public static void Build(Scene scene)
@@ -44,7 +46,9 @@ public static class BeamCheckScene
         container.BindWithInterfaces<IBgmPlayer>(player);
         new RhythmInstaller().Install(container);
         rhythm.Add(new InstructionPoseTimingController());
-        rhythm.Add(new ConditionCheckerFactory());
+        var judge = rhythm.Add(new ConditionCheckerFactory());
+        judge.create = () => new DemoCallsChecker(
+            new PadButtonInputConditionChecker(rhythm.GetComponent<GamepadButton>() ?? rhythm.Add(new GamepadButton())));
         container.Bind(rhythm.Add(new InstructionPoseCheckController()));
         rhythm.Add(new InstructionController());
         rhythm.Add(new TurnSuccessCheckController());
@@ -55,6 +59,7 @@ public static class BeamCheckScene
         BattleTemplates.AddHitReceiver(battle, rig);
         var targets = new List<ChooBeamTarget>();
         var shooters = new List<IDisappearable>();
+        var shooterRoots = new List<Node>();
         foreach (var (part, at) in new[]
         {
             (ShootGruum.Part.Right, new Vector3(1.7f, 0f, 4.5f)),
@@ -65,18 +70,50 @@ public static class BeamCheckScene
             var shooter = BattleTemplates.AddShooter(battle, part, at);
             targets.Add(shooter.Target);
             shooters.Add(shooter.Shooter);
+            shooterRoots.Add(shooter.Root);
         }
 
         var head = new Vector3(0f, VirtualHeadset.EyeHeight, 0f);
-        var boss = BossTemplates.AddBoss(battle, new Vector3(0f, 0f, 6.5f), 180f, head, BossPlan);
+        var boss = BossTemplates.AddBoss(battle, new Vector3(0f, 0f, 5.2f), 180f, head, BossPlan);
         targets.Add(boss.Target);
         BattleTemplates.AddPlayerBeams(battle, targets);
+        var chest = boss.Root.FindDescendant("Spine") ?? boss.Root;
+        BlockTemplates.AddGuardBeam(battle, chest, BossPlan.BossPartId, Instruction.UP);
+        FinaleTemplates.AddEnergyToBoss(battle, chest, shooterRoots.ToArray(),
+            [new() { timing = new() { measure = 1, beatInMeasure = 0, id = BossPlan.BossPartId } }],
+            BossPlan.BossPartId, FinalePartId);
+        var finale = AddFinale(battle, rig, head, chest);
         scene.CreateRoot("Director").Add(new BeamCheckDirector
         {
             music = player,
             leaveForBoss = shooters,
             bossPartId = BossPlan.BossPartId,
+            finalePartId = FinalePartId,
+            finale = finale,
         });
+    }
+
+    /// <summary>
+    /// Part 3: a Gruum fires a beam the barrier blocks and one the microphone meets, then the final beam, charged by
+    /// every pose of the part and fed by energy from the fallen loader, strikes it. Inactive until the part.
+    /// </summary>
+    private static Node[] AddFinale(Node battle, PlayerRig rig, Vector3 head, Node boss)
+    {
+        var gruum = battle.AddChild("BeamGruum");
+        var aim = BattleTemplates.AddGruumModel(gruum, new Vector3(1.2f, 0f, 5f), 190f);
+        gruum.SetActive(false);
+        var muzzle = new Vector3(1.25f, 1.1f, 4.4f);
+        BlockTemplates.AddBlockedBeam(battle, muzzle, head, 1, aim);
+        var measureBeam = BlockTemplates.AddMeasureBeam(battle, muzzle, head, 2);
+        BlockTemplates.AddBarrier(battle, head);
+        var leftHand = rig.CameraRig?.FindDescendant("LeftController");
+        BlockTemplates.AddMicBeam(battle, [measureBeam], leftHand);
+        BlockTemplates.AddLongChooGlow(battle, leftHand, rig.CameraRig?.FindDescendant("RightController"));
+        var charge = battle.AddChild("ChargePoint");
+        charge.Position = head + new Vector3(0f, -0.35f, 1.2f);
+        var final = FinaleTemplates.AddFinalBeam(battle, charge.Position, 5, "", "", boss);
+        var gather = FinaleTemplates.AddGatherEnergy(battle, boss, charge);
+        return [gruum, final.Node, gather.Node];
     }
 
     private static StageDataInstaller.StageData CheckStageData() => new(

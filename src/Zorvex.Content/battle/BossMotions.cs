@@ -3,7 +3,7 @@ namespace Zorvex.Content;
 /// <summary>
 /// The cargo loader's fight on its own skeleton, authored at 120 beats a minute (half-second beats); the boss
 /// speeds its animator up to the music. Every strike winds up, snaps on its beat, overshoots and settles. Angles
-/// are degrees on the loader's joints: negative x on an arm swings it forward and up.
+/// are degrees on the loader's joints: negative x on an arm swings it forward and up; about -60 holds it level.
 /// </summary>
 public static class BossMotions
 {
@@ -46,8 +46,8 @@ public static class BossMotions
         {
             k.Rotation(p(side + "Arm"), new RotationCurve(
                 Key(0, Vector3.Zero, Ease.CubicOut), Key(0.55f, new Vector3(35f, sign * 10f, 0), Ease.ExpoIn),
-                Key(StrikeBeat, new Vector3(-95f, -sign * 12f, 0), Ease.BackOut),
-                Key(1.6f, new Vector3(-88f, -sign * 10f, 0), Ease.SineInOut), Key(2.5f, Vector3.Zero)));
+                Key(StrikeBeat, new Vector3(-62f, -sign * 12f, 0), Ease.BackOut),
+                Key(1.6f, new Vector3(-56f, -sign * 10f, 0), Ease.SineInOut), Key(2.5f, Vector3.Zero)));
             k.Rotation(p(side + "ForeArm"), new RotationCurve(
                 Key(0, Vector3.Zero, Ease.CubicOut), Key(0.55f, new Vector3(-50f, 0, 0), Ease.ExpoIn),
                 Key(StrikeBeat, new Vector3(25f, 0, 0), Ease.BackOut), Key(2.5f, Vector3.Zero)));
@@ -64,7 +64,7 @@ public static class BossMotions
         {
             k.Rotation(p(side + "Arm"), new RotationCurve(
                 Key(0, Vector3.Zero, Ease.CubicOut), Key(0.55f, new Vector3(30f, 0, sign * 20f), Ease.ExpoIn),
-                Key(StrikeBeat, new Vector3(-92f, sign * 22f, 0), Ease.BackOut), Key(2.5f, Vector3.Zero)));
+                Key(StrikeBeat, new Vector3(-60f, sign * 22f, 0), Ease.BackOut), Key(2.5f, Vector3.Zero)));
         }
 
         k.Rotation(p("Spine"), new RotationCurve(
@@ -111,17 +111,17 @@ public static class BossMotions
                 Key(2.5f, Vector3.Zero)));
         });
 
-    /// <summary>Fists drawn to the chest, glowing, the chassis hunched and trembling: the twin beam's charge.</summary>
+    /// <summary>Fists held out at chest height, glowing, the chassis hunched and trembling: the twin beam's charge.</summary>
     public static AnimationClip BeamCharge(SkeletonDefinition s) => Clip(s, "boss-beam-charge", 1f, loop: true,
         (k, p) =>
         {
             foreach (var (side, sign) in new[] { ("Left", 1f), ("Right", -1f) })
             {
                 k.Rotation(p(side + "Arm"), RotationCurve.Euler(Ease.SineInOut,
-                    (0f, new Vector3(-60f, sign * 30f, 0)), (0.25f, new Vector3(-64f, sign * 32f, 0)),
-                    (0.5f, new Vector3(-60f, sign * 30f, 0))));
+                    (0f, new Vector3(-50f, sign * 45f, 0)), (0.25f, new Vector3(-53f, sign * 47f, 0)),
+                    (0.5f, new Vector3(-50f, sign * 45f, 0))));
                 k.Rotation(p(side + "ForeArm"), RotationCurve.Euler(Ease.Linear,
-                    (0f, new Vector3(-70f, 0, 0)), (0.5f, new Vector3(-70f, 0, 0))));
+                    (0f, new Vector3(-20f, 0, 0)), (0.5f, new Vector3(-20f, 0, 0))));
             }
 
             k.Rotation(p("Spine"), RotationCurve.Euler(Ease.SineInOut,
@@ -134,8 +134,8 @@ public static class BossMotions
         foreach (var side in new[] { "LeftArm", "RightArm" })
         {
             k.Rotation(p(side), new RotationCurve(
-                Key(0, new Vector3(-60f, 0, 0), Ease.ExpoOut), Key(0.2f, new Vector3(-90f, 0, 0), Ease.BackOut),
-                Key(2f, new Vector3(-85f, 0, 0), Ease.SineInOut), Key(3f, Vector3.Zero)));
+                Key(0, new Vector3(-50f, 0, 0), Ease.ExpoOut), Key(0.2f, new Vector3(-64f, 0, 0), Ease.BackOut),
+                Key(2f, new Vector3(-58f, 0, 0), Ease.SineInOut), Key(3f, Vector3.Zero)));
         }
 
         k.Rotation(p("Spine"), new RotationCurve(

@@ -63,15 +63,15 @@ public static class BossTemplates
         var boss = root.Add(new Boss001
         {
             animator = animator,
-            guardEffLocator = root,
-            guardEffTemplate = BattleEffects.HitBurst(BattleColors.Shield, 1.4f),
+            guardEffLocator = GuardSpot(root),
+            guardEffTemplate = GuardFlash(),
             guardSe = BattleSounds.AddSource(root.AddChild("GuardSound"), BattleSounds.GuardClang),
             landingSe = BattleSounds.AddSource(root.AddChild("LandingSound"), BattleSounds.BossLand),
             landingTime = 0.6f,
             appearEffect = BattleEffects.DeadBurst(BattleColors.EnemyGlow),
             appearEffectLocator = root,
             disappearEffectDelay = 3.5f,
-            attackHandChargeEffTemplate = BattleEffects.MuzzleGlow(BattleColors.EnemyGlow),
+            attackHandChargeEffTemplate = FistCharge(),
             attackSignEffTemplate = BattleEffects.Flash("BeamSign", BattleColors.EnemyGlow, 1.2f),
             handEffNodeR = figure.Bone("RightHand"),
             handEffNodeL = figure.Bone("LeftHand"),
@@ -83,7 +83,8 @@ public static class BossTemplates
             actionBeatTimings = plan.ActionBeats,
             forceDieTiming = plan.ForceDie,
         });
-        BattleSounds.AddSource(root.AddChild("RageSound"), BattleSounds.BossRage);
+        var roar = BattleSounds.AddSource(root.AddChild("RageSound"), BattleSounds.BossRage);
+        parent.AddChild("BossRage").Add(new BossRageRoar { boss = boss, roar = roar });
         var boxes = AddHitBoxes(parent, playerHead);
         AddPunchSounds(parent);
         parent.AddChild("HammerGuard").Add(new BossHammerGuardController());
@@ -93,6 +94,14 @@ public static class BossTemplates
             enemyData = { boss = root },
         });
         return new BossRig(root, boss, target, setup, boxes);
+    }
+
+    /// <summary>Where the guard flashes: over the loader's head, where its fists meet the player's raised arms.</summary>
+    private static Node GuardSpot(Node root)
+    {
+        var spot = root.AddChild("GuardSpot");
+        spot.LocalPosition = new Vector3(0f, 3f, 0.9f);
+        return spot;
     }
 
     /// <summary>The beam target on the boss's root, whose every own sound is a hit sound.</summary>
@@ -113,6 +122,27 @@ public static class BossTemplates
             deadSeDelay = 0.4f,
         });
     }
+
+    /// <summary>The guard's flash is the first system of its effect, as the boss plays only that one: shards.</summary>
+    private static Prefab GuardFlash() => new("GuardFlash", (world, parent) =>
+    {
+        var node = world.CreateNode("GuardFlash", parent);
+        EffectParts.Sparks(node, "Shards", BattleColors.Shield, 90, 10f, 0.7f);
+        return node;
+    });
+
+    /// <summary>The twin beam's charge in each fist: a glow that swallows the whole fist.</summary>
+    private static Prefab FistCharge() => new("FistCharge", (world, parent) =>
+    {
+        var node = world.CreateNode("FistCharge", parent);
+
+        // Beyond the knuckles along the forearm, as the loader's fists are built out from its wrists.
+        node.LocalPosition = new Vector3(0f, -0.76f, 0.48f);
+        EffectParts.Glow(node, "Glow", BattleColors.EnemyGlow, 1.2f, 40f);
+        EffectParts.Glow(node, "Core", Color.White, 0.5f, 30f);
+        EffectParts.Wake(node, "Sparks", BattleColors.EnemyGlow, 0.08f, 40f);
+        return node;
+    });
 
     /// <summary>Three eyes on the cab, the middle one the largest; they share the middle one's material.</summary>
     private static void AddEyes(FigureRig figure)
@@ -145,7 +175,14 @@ public static class BossTemplates
             // Turned to face the player as the boss does, so a side box's own right is the player's left.
             node.LocalEulerAngles = new Vector3(0f, 180f, 0f);
             node.Add(new BoxCollider { Size = size, IsTrigger = true });
-            boxes.Add(node.Add(new BossPunchCollision { type = type }));
+            var box = node.Add(new BossPunchCollision { type = type });
+            boxes.Add(box);
+
+            // The burst sits ahead of the box, towards the boss, so it falls inside the view beside the head.
+            var wave = node.World.Spawn(BattleEffects.Flash("PunchWave", BattleColors.EnemyGlow, 0.7f), node);
+            wave.LocalPosition = new Vector3(0f, 0f, -0.8f);
+            wave.SetActive(false);
+            node.Add(new PunchWave { box = box, wave = wave });
         }
 
         return boxes;

@@ -19,7 +19,7 @@ public static class ShooterMotions
     private static readonly string[] Triggers =
     [
         "wait", "aim", "hit", "bigDamage", "Dead", "disappear", "disappear_production", "explosion_on",
-        "explosion_off",
+        "explosion_off", "BeamReady", "BeamFire",
     ];
 
     /// <summary>The right arm thrust straight at the player, the left pulled in, the body braced behind it.</summary>
@@ -51,7 +51,9 @@ public static class ShooterMotions
         var gone = layer.AddState(Disappear, Exit(build, clips["cheer"]));
         layer.DefaultState = wait;
         Any(layer, aim, "aim", 0.08f);
+        Any(layer, aim, "BeamReady", 0.08f);
         Any(layer, wait, "wait", 0.25f);
+        Any(layer, wait, "BeamFire", 0.25f);
         foreach (var trigger in new[] { "hit", "bigDamage", "Dead", "explosion_on" })
         {
             Any(layer, hit, trigger, 0.05f).CanTransitionToSelf = true;

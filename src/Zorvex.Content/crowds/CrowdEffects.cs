@@ -99,6 +99,42 @@ public static class CrowdEffects
         return node;
     });
 
+    /// <summary>A shower of amber and teal dust over <paramref name="spot"/>, that clears itself away.</summary>
+    public static Prefab DustOver(Node spot) => new("FinaleDust", (world, parent) =>
+    {
+        var node = world.CreateNode("FinaleDust", parent);
+        node.Position = spot.Position + new Vector3(0f, 2.5f, 0f);
+        node.LocalRotation = Maths.FromEuler(90f, 0f, 0f);
+        var system = Sparks(node, "Dust", Amber, Teal, count: 80, speed: (0.5f, 2f), lifetime: (1f, 2f),
+            ParticleShapeKind.Cone, radius: 2.5f, angle: 30f);
+        system.GravityModifier = 0.1f;
+        system.PlayOnAwake = true;
+        node.Add(new AutoDeleteParticle());
+        return node;
+    });
+
+    /// <summary>The whoosh of a group teleporting in, from the show's sounds.</summary>
+    public const string AppearSound = "turn_whoosh";
+
+    /// <summary>The cheer when freed captives land in the rescued crowd.</summary>
+    public const string LandingSound = "crowd_cheer";
+
+    /// <summary>A Gruum's warp out: a ring of acid-green sparks and a flash that swallow it as it spins away.</summary>
+    public static readonly Prefab WarpFlash = new("WarpFlash", (world, parent) =>
+    {
+        var node = world.CreateNode("WarpFlash", parent);
+        var ring = node.AddChild("Ring");
+        ring.LocalPosition = new Vector3(0f, 0.8f, 0f);
+        ring.LocalRotation = Maths.FromEuler(90f, 0f, 0f);
+        Sparks(ring, "Sparks", Acid, Color.White, count: 48, speed: (2f, 4f), lifetime: (0.3f, 0.6f),
+            ParticleShapeKind.CircleEdge, radius: 0.5f, angle: 0f);
+        var flash = Sparks(node, "Flash", Acid, Color.White, count: 2, speed: (0f, 0.05f), lifetime: (0.3f, 0.4f),
+            ParticleShapeKind.Point, radius: 0f, angle: 0f);
+        flash.StartSize = MinMaxFloat.Between(2f, 2.4f);
+        flash.Node.LocalPosition = new Vector3(0f, 0.8f, 0f);
+        return node;
+    });
+
     /// <summary>The burst on a cage when a player's rescue beam lands.</summary>
     public static readonly Prefab RescueHit = new("RescueHit", (world, parent) => Hit(world, parent, 60, 1f));
 

@@ -20,6 +20,18 @@ public static class CrowdModels
     public static Prefab Spectator(DancingPeople.BodyType body, int seed) =>
         Figure($"Spectator_{body}_{seed}", body, seed, CrowdMotions.SpectatorController(body));
 
+    /// <summary>A figure of the final rescued crowd: grooves, celebrates on cue and strikes the closing pose.</summary>
+    public static Prefab Finale(DancingPeople.BodyType body, int seed)
+    {
+        var figure = Figure($"Finale_{body}_{seed}", body, seed, CrowdMotions.FinaleController(body));
+        return new Prefab(figure.Name, (world, parent) =>
+        {
+            var root = world.Spawn(figure, parent);
+            root.Add(new LastRescuedPeople { animator = root.GetComponentInChildren<Animator>() });
+            return root;
+        });
+    }
+
     /// <summary>The number of triangles one figure of this build and seed draws.</summary>
     public static int Triangles(DancingPeople.BodyType body, int seed) => CrowdMesh.TriangleCount(Get(body, seed).Mesh);
 

@@ -13,6 +13,10 @@ public static class CrowdMotions
     public const string Dance = "dance";
     public const string DanceBounce = "dance_bounce";
     public const string Cheer = "cheer";
+    public const string BeginPose = "beginPose";
+
+    /// <summary>The final crowd's seven celebrations, "joy01" to "joy07", each from a move of the library.</summary>
+    private static readonly string[] JoyMotions = ["cheer", "star", "clap-high", "point-sky", "wings", "heart", "dab"];
 
     private static readonly Dictionary<(DancingPeople.BodyType, int), AnimatorController> Controllers = new();
 
@@ -39,6 +43,33 @@ public static class CrowdMotions
 
             return controller;
         }
+    }
+
+    /// <summary>
+    /// A figure of the final rescued crowd: it grooves until told to celebrate ("joy01" to "joy07"), or strikes
+    /// the closing pose on the trigger "beginPose".
+    /// </summary>
+    public static AnimatorController FinaleController(DancingPeople.BodyType body) => Get(body, 3, CreateFinale);
+
+    private static AnimatorController CreateFinale(DancingPeople.BodyType body)
+    {
+        var skeleton = CrowdBodies.Skeleton(body);
+        var solver = new PoseSolver(skeleton);
+        var controller = new AnimatorController($"crowd_finale_{body}")
+            .AddParameter(BeginPose, AnimatorParameterType.Trigger);
+        var layer = controller.AddLayer("Base");
+        var groove = layer.AddState(Dance, Bake("groove-step", skeleton, solver));
+        layer.DefaultState = groove;
+        for (var i = 0; i < JoyMotions.Length; i++)
+        {
+            var motion = MotionLibrary.Find(JoyMotions[i])!;
+            var joy = layer.AddState($"joy0{i + 1}", MotionClips.Bake(motion with { Loop = true }, skeleton, solver));
+            joy.AddTransition(groove).AfterExitTime(2f).Blend(0.3f, fixedDuration: true);
+        }
+
+        var finish = layer.AddState("finish", Bake("finish", skeleton, solver));
+        layer.AddAnyStateTransition(finish).When(BeginPose, ConditionMode.If).Blend(0.15f, fixedDuration: true);
+        return controller;
     }
 
     private static AnimatorController CreateSpectator(DancingPeople.BodyType body)
@@ -76,17 +107,29 @@ public static class CrowdMotions
         var solver = new PoseSolver(skeleton);
         var controller = new AnimatorController($"crowd_dancer_{body}");
         var layer = controller.AddLayer("Base");
-        var step = layer.AddState(Dance, Bake("groove-step", skeleton, solver));
+        var routine = layer.AddState(Dance, MotionClips.Bake(RoutineMotion(), skeleton, solver));
         var bounce = layer.AddState(DanceBounce, Bake("groove-bounce", skeleton, solver));
-        layer.DefaultState = step;
-        step.AddTransition(bounce).AfterExitTime(4f).Blend(0.2f, fixedDuration: true);
-        bounce.AddTransition(step).AfterExitTime(4f).Blend(0.2f, fixedDuration: true);
+        layer.DefaultState = routine;
+        routine.AddTransition(bounce).AfterExitTime(2f).Blend(0.2f, fixedDuration: true);
+        bounce.AddTransition(routine).AfterExitTime(2f).Blend(0.2f, fixedDuration: true);
         return controller;
     }
 
     private static AnimationClip Bake(string motion, SkeletonDefinition skeleton, PoseSolver solver) =>
         MotionClips.Bake(MotionLibrary.Find(motion)
             ?? throw new InvalidOperationException($"no motion {motion} in the library"), skeleton, solver);
+
+    /// <summary>
+    /// The rescued crowd's routine, two measures long: arms swung left and right with the hips, a reach to the
+    /// sky, a clap down low, the knees dipping between, every pose landing on its beat.
+    /// </summary>
+    private static MotionDefinition RoutineMotion()
+    {
+        var dip = Moves.Gather with { Sink = 0.09f };
+        return Moves.Loop("routine", 0f, CallMotions.Left, dip, CallMotions.Right, dip, CallMotions.Up,
+            BodyPose.Stand with { Sink = 0.12f, Left = ArmPose.Relaxed, Right = ArmPose.Relaxed }, CallMotions.Up,
+            dip);
+    }
 
     /// <summary>Both arms waving overhead, the weight rocking: a captive calling to the host.</summary>
     private static MotionDefinition PleadMotion()

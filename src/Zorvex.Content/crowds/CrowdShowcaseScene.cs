@@ -10,7 +10,12 @@ public static class CrowdShowcaseScene
 
     public const int IntroPartId = 0;
     public const int RescuePartId = 1;
-    public const int RescueMeasures = 40;
+    public const int AfterPartId = 2;
+    public const int RescueMeasures = 16;
+    public const int AfterMeasures = 24;
+
+    /// <summary>The measure of the rescue part on which the first cage sinks and the second comes.</summary>
+    public const int SecondCageMeasure = 8;
 
     private static readonly Color Indigo = Color.FromHex(0x161040);
     private static readonly Color Floor = Color.FromHex(0x1C3F5A);
@@ -28,49 +33,29 @@ public static class CrowdShowcaseScene
         scene.World.RenderSettings.AmbientSky = Color.FromHex(0x4A4F8A);
         scene.World.RenderSettings.AmbientGround = Color.FromHex(0x1A1430);
         AddView(scene);
-        CrowdTemplates.AddCrowdServices(scene);
-
-        var stage = scene.CreateRoot("Stage");
-        var crowdSpot = stage.AddChild("Crowd");
-        crowdSpot.LocalPosition = new Vector3(0f, 0f, 2f);
-        crowdSpot.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        var crowd = CrowdTemplates.AddBackingCrowd(crowdSpot, standCount: 18);
-        foreach (var (x, seed) in new[] { (-4.4f, 1), (4.4f, 2) })
+        StageCrowds.Add(scene, new StageCrowdPlan
         {
-            var spot = stage.AddChild("Cage" + seed);
-            spot.LocalPosition = new Vector3(x, 0f, 3.5f);
-            CrowdTemplates.AddRescueCage(spot, crowd, new RescueCageSettings
-            {
-                Captives = 4,
-                RescuePartIds = new[] { RescuePartId },
-                Seed = seed,
-                Refill = new[] { Beat(9), Beat(17) },
-                Clearance = new[] { new MainMusicSignals.MeasureArg { measure = 30, id = RescuePartId } },
-            });
-        }
-
-        var audience = stage.AddChild("Audience");
-        audience.LocalPosition = new Vector3(0f, 0f, 8.5f);
-        audience.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        CrowdSpectators.Add(audience, AudienceSpots(), seed: 5);
+            RescuePart = RescuePartId,
+            SecondCageMeasure = SecondCageMeasure,
+            AfterRescuePart = AfterPartId,
+            CrowdPlace = new Vector3(0f, 0f, 2f),
+            FirstCagePlace = new Vector3(-4.4f, 0f, 3.5f),
+            SecondCagePlace = new Vector3(4.4f, 0f, 3.5f),
+            AudiencePlace = new Vector3(0f, 0f, 8.5f),
+            FinaleAppear = new MainMusicSignals.BeatComeArg { measure = 12, id = AfterPartId },
+            FinaleJoy = new MainMusicSignals.BeatComeArg { measure = 14, id = AfterPartId },
+            FinalePlace = new Vector3(0f, 0f, -1.5f),
+        });
 
         scene.CreateRoot("Director").Add(new CrowdShowcaseDirector
         {
             chapters = new[]
             {
-                (new MainMusicSignals.MeasureArg { measure = 6, id = RescuePartId }, 0.5f),
-                (new MainMusicSignals.MeasureArg { measure = 14, id = RescuePartId }, 0.75f),
-                (new MainMusicSignals.MeasureArg { measure = 22, id = RescuePartId }, 1f),
+                (new MainMusicSignals.MeasureArg { measure = 7, id = RescuePartId }, 0.6f),
+                (new MainMusicSignals.MeasureArg { measure = 15, id = RescuePartId }, 0.8f),
             },
         });
     }
-
-    /// <summary>Three staggered rows of eight, a metre apart.</summary>
-    private static Vector3[] AudienceSpots() => Enumerable.Range(0, 24)
-        .Select(i => new Vector3(((i % 8) - 3.5f + ((i / 8) % 2 * 0.5f)) * 1.1f, 0f, (i / 8) * 1.1f))
-        .ToArray();
-
-    private static MainMusicSignals.BeatComeArg Beat(int measure) => new() { measure = measure, id = RescuePartId };
 
     private static Music ShowcaseMusic()
     {
@@ -85,6 +70,10 @@ public static class CrowdShowcaseScene
                 new Music.PartData
                 {
                     id = RescuePartId, partType = Music.PartType.Battle, audio = MusicAudio.Steady(144f, RescueMeasures),
+                },
+                new Music.PartData
+                {
+                    id = AfterPartId, partType = Music.PartType.Battle, audio = MusicAudio.Steady(144f, AfterMeasures),
                 },
             ],
         };

@@ -44,6 +44,7 @@ public static class CrowdSpectators
         var people = model.Find(CrowdFigure.PeopleNodeName)!;
         var animator = people.GetComponent<Animator>()!;
         animator.Play(CrowdMotions.Cheer, 0, (float)random.NextDouble());
+        model.Add(new CrowdBeatSync { animator = animator });
 
         var copies = root.AddChild(name + "Copies");
         var skin = people.GetComponent<SkinnedMeshRenderer>()!;

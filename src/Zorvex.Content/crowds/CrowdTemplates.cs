@@ -18,6 +18,13 @@ public static class CrowdTemplates
     /// <summary>Height of the point a rescue beam aims at, metres above the cage floor.</summary>
     private const float TargetHeight = 1.1f;
 
+    /// <summary>Seconds from a chapter's end to the cheer: the freed land in the crowd about then.</summary>
+    private const float LandingDelay = 3.2f;
+
+    private const float BarsSinkSeconds = 0.6f;
+
+    private const string LandingNodeName = "LandingCheer";
+
     private static readonly Color CageGlow = Color.FromHex(0x9DFF3A);
 
     /// <summary>
@@ -60,6 +67,7 @@ public static class CrowdTemplates
             var dancer = root.World.Spawn(CrowdModels.Dancer(body, seed + i), root);
             dancer.LocalPosition = new Vector3((i - ((references.Length - 1) * 0.5f)) * StandSpacing * 1.3f, 0f, 0f);
             dancer.Add(new QuadShadowCastObject { targetNodeName = DancingPeople.shadowTargetNode, scale = 0.8f });
+            dancer.Add(new CrowdBeatSync { animator = dancer.GetComponentInChildren<Animator>() });
             references[i] = dancer;
         }
 
@@ -117,6 +125,8 @@ public static class CrowdTemplates
         });
 
         cage.Add(new DancingNPCSpawner { modelSettings = Captives(settings) });
+        var landing = crowd.Root.Find(LandingNodeName) ?? AddLandingCheer(crowd.Root);
+        AddCageTimes(parent, cage, bars, settings);
         return cage.Add(new DancingPeopleController
         {
             points = points,
@@ -127,10 +137,108 @@ public static class CrowdTemplates
             rescueFailedEffect = CrowdEffects.RescueFailed,
             bodyReferences = crowd.BodyReferences,
             clearFailedNPC = settings.ClearFailed,
+            rescueLandingAudioSource = landing.GetComponent<AudioSource>(),
+            landingAudioDelay = LandingDelay,
             clearanceTimings = settings.Clearance.ToArray(),
             refillTiming = settings.Refill.ToArray(),
         });
     }
+
+    /// <summary>
+    /// The crowd that comes on for an episode's finale: figures at <paramref name="spots"/> (local to
+    /// <paramref name="parent"/>, facing its +z), hidden until <paramref name="appear"/>, when they burst in with
+    /// flashes three quarters of a beat later; at <paramref name="joy"/> each celebrates its own way. Needs the
+    /// stage's music clock and a teleport-effect pool.
+    /// </summary>
+    public static LastRescuedPeopleGroupOldModel AddFinaleCrowd(Node parent, IReadOnlyList<Vector3> spots,
+        MainMusicSignals.BeatComeArg appear, MainMusicSignals.BeatComeArg joy, int seed = 0)
+    {
+        var root = parent.AddChild("FinaleCrowd");
+        var flashes = root.AddChild("FlashPoints");
+        var group = root.AddChild("People");
+        for (var i = 0; i < spots.Count; i++)
+        {
+            var body = CrowdBodies.All[(i + seed) % CrowdBodies.All.Length];
+            var figure = root.World.Spawn(CrowdModels.Finale(body, (seed * 53) + i), group);
+            figure.LocalPosition = spots[i];
+            figure.Add(new QuadShadowCastObject { targetNodeName = DancingPeople.shadowTargetNode, scale = 0.8f });
+            flashes.AddChild("Flash" + i).LocalPosition = spots[i];
+        }
+
+        return group.Add(new LastRescuedPeopleGroupOldModel
+        {
+            timing = appear,
+            joyTiming = joy,
+            appearEffectTiming = appear,
+            appearEffectPointsRoot = flashes,
+            appearEffectDelay = 0.3f,
+            spaceEffectTemplate = CrowdEffects.DustOver(root),
+        });
+    }
+
+    /// <summary>
+    /// The rewards of a pose struck right: a burst of stars at <paramref name="burstPosition"/> (where the player
+    /// looks, in <paramref name="parent"/>'s space) and sparks on both of the avatar's hands. Needs the stage's pose
+    /// judge bound; the hand sparks also need the avatar's controller and remove themselves without it.
+    /// </summary>
+    public static PoseSuccessHandEffectController AddPoseSuccessEffects(Node parent, Vector3 burstPosition)
+    {
+        var root = parent.AddChild("PoseSuccessEffects");
+        var burst = root.World.Spawn(StageEffects.PoseSuccessBurst, root);
+        burst.LocalPosition = burstPosition;
+        burst.Add(new PoseSuccessEffect());
+        return root.AddChild("HandSparks").Add(new PoseSuccessHandEffectController
+        {
+            effectTemplate = StageEffects.HandSpark,
+        });
+    }
+
+    private static Node AddLandingCheer(Node crowd)
+    {
+        var landing = crowd.AddChild(LandingNodeName);
+        BattleSounds.AddSource(landing, CrowdEffects.LandingSound);
+        landing.Add(new InGameAudioSourceExtension());
+        return landing;
+    }
+
+    /// <summary>A cage that comes later waits switched off; one that leaves has bars that sink on its cue.</summary>
+    private static void AddCageTimes(Node parent, Node cage, Node bars, RescueCageSettings settings)
+    {
+        if (settings.Appear is { } appear)
+        {
+            cage.SetActive(false);
+            parent.AddChild("CageAppear").Add(new EnemyGroupAppearController
+            {
+                appearTimings = new[] { appear },
+                entities = new[] { cage },
+                audioSource = BattleSounds.AddSource(parent.AddChild("CageAppearSound"), CrowdEffects.AppearSound),
+            });
+        }
+
+        if (settings.Leave is { } leave)
+        {
+            bars.Add(new Animator { Controller = CageBarsController.Value });
+            cage.AddChild("CageLeave").Add(new EnemyGroupDisappearController
+            {
+                partId = leave.Part,
+                measure = leave.Measure,
+                disappearableComponents = new Component[] { bars.Add(new DisappearableEnemyTrans()) },
+            });
+        }
+    }
+
+    /// <summary>The bars stand until "disappear", then sink into the floor and stay gone.</summary>
+    private static readonly Lazy<AnimatorController> CageBarsController = new(() =>
+    {
+        var controller = new AnimatorController("cage_bars").AddParameter("disappear", AnimatorParameterType.Trigger);
+        var layer = controller.AddLayer("Base");
+        layer.DefaultState = layer.AddState("standing");
+        var sink = new AnimationClip("cage_sink") { Length = BarsSinkSeconds };
+        sink.Scale("", Vector3Curve.Eased(Ease.BackIn, (0f, Vector3.One), (BarsSinkSeconds, new Vector3(1.15f, 0f, 1.15f))));
+        var gone = layer.AddState("gone", sink);
+        layer.AddAnyStateTransition(gone).When("disappear", ConditionMode.If).Blend(0.05f, fixedDuration: true);
+        return controller;
+    });
 
     /// <summary>
     /// One captive per place, and a full cage again for every refill: a freed or failed captive leaves the stock.

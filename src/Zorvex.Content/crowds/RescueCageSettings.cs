@@ -28,6 +28,15 @@ public sealed record RescueCageSettings
     /// <summary>Chooses the captives' builds and looks; two cages with different seeds hold different people.</summary>
     public int Seed { get; init; }
 
+    /// <summary>When set, the cage stays away until this beat (playback clock) and then teleports in.</summary>
+    public MainMusicSignals.BeatComeArg? Appear { get; init; }
+
+    /// <summary>
+    /// When set, the cage's bars sink away at this measure (playback clock) of this part; measure 0 sends them as
+    /// the part begins.
+    /// </summary>
+    public (int Part, int Measure)? Leave { get; init; }
+
     /// <summary>Cage radius, metres.</summary>
     public float Radius { get; init; } = 1.2f;
 }

@@ -14,14 +14,13 @@ public static class RhythmAudio
 
     private static AudioClip? Load(string relative)
     {
-        try
+        var path = StageFiles.AssetsFolder is { } assets ? Path.Combine(assets, relative) : null;
+        if (path is not null && File.Exists(path))
         {
-            return AudioClipLoader.TryLoad(RhythmAssets.PathOf(relative));
+            return AudioClipLoader.TryLoad(path);
         }
-        catch (FileNotFoundException missing)
-        {
-            Log.Once(LogLevel.Error, "rhythm-audio-" + relative, missing.Message);
-            return null;
-        }
+
+        Log.Once(LogLevel.Error, "rhythm-audio-" + relative, $"no {relative} under the game's assets");
+        return null;
     }
 }

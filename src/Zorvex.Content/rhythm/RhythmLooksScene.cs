@@ -16,13 +16,68 @@ public static class RhythmLooksScene
     private static readonly Color Floor = Color.FromHex(0x1A1650);
     private static readonly Vector3 Eye = new(0f, 1.4f, -3.7f);
 
+    /// <summary>The scene's own sung lines, in Japanese and English.</summary>
+    public static readonly KaraokeTextScriptableObject Lyrics = new()
+    {
+        textData =
+        [
+            new("looks_a", "ほしを おどれ", "dance the stars"),
+            new("looks_b", "ひかりを うけて", "catch the light"),
+        ],
+    };
+
     public static void Register(SceneManager scenes) => scenes.Register(Name, Build);
+
+    /// <summary>A line every eight measures, from <paramref name="firstMeasure"/> on, wiped over two measures.</summary>
+    private static MusicTriggeredKaraokeSubtitle.SubtitleData[] Sung(MusicTriggeredKaraokeSubtitle.TextType type,
+        int firstMeasure)
+    {
+        var lines = new List<MusicTriggeredKaraokeSubtitle.SubtitleData>();
+        for (var measure = firstMeasure; measure < Measures; measure += 8)
+        {
+            lines.Add(new()
+            {
+                measure = measure,
+                beat = 0,
+                partId = 1,
+                duration = 8 * MotionClips.SecondsPerBeat,
+                textKey = type == MusicTriggeredKaraokeSubtitle.TextType.Hud ? "looks_b" : "looks_a",
+                color = type == MusicTriggeredKaraokeSubtitle.TextType.Hud ? RhythmLook.SecretTeal : RhythmLook.Amber,
+            });
+        }
+
+        return lines.ToArray();
+    }
+
+    /// <summary>A sign over the caller lit on the heard beat of each call, for two seconds.</summary>
+    private static void AddCallSign(Scene scene, Node caller)
+    {
+        var sign = scene.CreateRoot("CallSign");
+        sign.LocalPosition = caller.Position + new Vector3(0f, 1.65f, 0f);
+        sign.Add(new WorldText
+        {
+            Font = CoreFonts.BuiltIn,
+            Text = "CALL!",
+            BoxSize = new Vector2(1f, 0.2f),
+            Settings = new TextSettings { Size = 0.14f, Align = TextAlign.Center, Color = RhythmLook.Magenta },
+        });
+        sign.SetActive(false);
+        var clips = new List<MusicTriggeredObject.ClipData>();
+        for (var measure = 0; measure < Measures; measure += 2)
+        {
+            clips.Add(new() { measure = measure, beat = 0, partId = 1, obj = sign });
+        }
+
+        scene.CreateRoot("CallLights").Add(new MusicTriggeredObject { clips = clips.ToArray() });
+    }
 
     private static void Build(Scene scene)
     {
         var world = scene.World;
+        FrontFonts.Ensure(world);
         var container = scene.Container;
         RhythmSignals.DeclareStageSignals(container.Signals);
+        container.Signals.Declare<SubtitleSignals.RequestKaraoke>();
         var music = container.Bind(new Music
         {
             parts = [new Music.PartData { id = 1, partType = Music.PartType.Battle, audio = MusicAudio.Steady(MainMusicInfo.baseBpm, Measures) }],
@@ -31,7 +86,7 @@ public static class RhythmLooksScene
         container.Bind(new StageDataInstaller.StageRecord(new("looks", 0, default, default,
             new StageDataInstaller.ScoreData(10, 100, [60], 0))));
         container.Bind(new InGamePhysics(container.Signals, world)).Initialize();
-        var poses = RhythmAssets.Poses;
+        var poses = StageFiles.LoadPoses();
         container.Install(new PoseMotionInstaller { stateTable = DancerGraph.StateTable(poses) });
         var clockRoot = scene.CreateRoot("Clock");
         var player = clockRoot.Add(new SilentMusicPlayer { Playing = true });
@@ -51,6 +106,14 @@ public static class RhythmLooksScene
         gauge.LocalPosition = new Vector3(-0.2f, 0.13f, 0f);
         var digits = world.Spawn(RatingDisplay.Template, hud);
         digits.LocalPosition = new Vector3(0.2f, 0.13f, 0f);
+
+        var sung = scene.CreateRoot("Karaoke");
+        sung.LocalPosition = new Vector3(0f, 0.3f, -0.9f);
+        KaraokeLine.Add(sung, Lyrics, Sung(MusicTriggeredKaraokeSubtitle.TextType.WorldSpaceFixed, 1));
+        KaraokeLine.Add(sung, Lyrics, Sung(MusicTriggeredKaraokeSubtitle.TextType.Hud, 3)).textType =
+            MusicTriggeredKaraokeSubtitle.TextType.Hud;
+        KaraokeLine.AddHud(hud).Node.LocalPosition = new Vector3(0f, -0.2f, 0f);
+        AddCallSign(scene, caller.Root);
 
         var secrets = SecretTargets.AddRoot(scene);
         SecretTargets.AddSuccessAudio(scene);
@@ -104,7 +167,7 @@ public static class RhythmLooksScene
         root.LocalPosition = position;
         root.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         var rig = FigureRig.Spawn(root, build);
-        var animator = root.Add(new Animator { Controller = DancerGraph.Create(build.Skeleton, RhythmAssets.Poses) });
+        var animator = root.Add(new Animator { Controller = DancerGraph.Create(build.Skeleton, StageFiles.LoadPoses()) });
         root.Add(new PosingAnimation { animator = animator, doEnemyPose = callsToo, mirror = true });
         return rig;
     }

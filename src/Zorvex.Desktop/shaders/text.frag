@@ -11,6 +11,9 @@ uniform vec2 _UnderlayOffset;   // in texture coordinates, subtracted from the g
 uniform float _UnderlaySoftness;
 uniform vec4 _ClipRect;
 uniform float _Overlay;
+uniform float _MaskWipeControl; // karaoke: the share of the line already sung, 0 to 1
+uniform vec4 _WipeRange;        // x, y: the line's left and right edge in canvas units (equal: no wipe); z: the
+                                // opacity of the part not yet sung
 
 in vec3 vWorldPos;
 in vec2 vUv;
@@ -28,6 +31,11 @@ void main()
     float outer = edge - _OutlineWidth;
 
     vec4 face = vColor * _FaceColor;
+    if (_WipeRange.y > _WipeRange.x)
+    {
+        float sung = step(vCanvasPosition.x, mix(_WipeRange.x, _WipeRange.y, _MaskWipeControl));
+        face.a *= mix(_WipeRange.z, 1.0, sung);
+    }
     float faceCover = smoothstep(edge - soft, edge + soft, field);
     float shapeCover = smoothstep(outer - soft, outer + soft, field);
     vec4 fill = _OutlineWidth > 0.0 ? mix(_OutlineColor, face, faceCover) : face;

@@ -11,6 +11,7 @@ public static class RoadTable
         () => Report1Roads.Hard(),
         () => Report1Roads.Arcade(),
         () => Report1Roads.Viewing(),
+        () => new TutorialRoad(idle: false), () => new TutorialRoad(idle: true),
     };
 
     /// <summary>A fresh road of every kind, in the order the list shows them.</summary>

@@ -13,6 +13,7 @@ public sealed class StageRoadView : IStageView
     private readonly IViewingRateController rating;
     private readonly StageAnswer[] answers;
     private readonly World world;
+    private readonly ScoreManager? arcadeScore;
 
     private StageRoadView(World world, Scene scene, BgmPlayer music, BattleSceneController controller)
     {
@@ -23,6 +24,14 @@ public sealed class StageRoadView : IStageView
         rating = container.Resolve<IViewingRateController>();
         var score = container.Resolve<StageDataInstaller.StageRecord>().Data.score;
         MaxRatingX10 = score.maxViewingRate * 10;
+
+        // Arcade play is scored by the opportunities handled, up to 120 % with the finishing poses.
+        if (container.Resolve<BattleSettings>().playMode == BattleSettings.PlayMode.Arcade
+            && container.TryResolve<ScoreManager>() is { } arcade)
+        {
+            arcadeScore = arcade;
+            MaxRatingX10 = (ScoreManager.MaxNormalPlayScore + ScoreManager.AdditionalScoreForSpecialPose) * 10;
+        }
         var poses = container.Resolve<PoseSettingsInstaller.PoseMap>().Poses;
         var keys = poses.Values.SelectMany(pose => KeysOf(pose.keys)).Distinct().ToArray();
         PoseKeys = keys;
@@ -43,7 +52,7 @@ public sealed class StageRoadView : IStageView
 
     public IReadOnlyList<Key> PoseKeys { get; }
 
-    public int? RatingX10 => rating.GetCurrentViewingRateX10();
+    public int? RatingX10 => arcadeScore is not null ? arcadeScore.ViewingRate * 10 : rating.GetCurrentViewingRateX10();
 
     public int? MaxRatingX10 { get; }
 
@@ -74,6 +83,14 @@ public sealed class StageRoadView : IStageView
         answer = default;
         return false;
     }
+
+    /// <summary>A shot called at one side is dodged by leaning that way, as the shooter's aim shows.</summary>
+    private static Key[] DodgeKeys(Instruction call) => call switch
+    {
+        Instruction.DODGE_POSE_L => [Key.Left],
+        Instruction.DODGE_POSE_R => [Key.Right],
+        _ => [],
+    };
 
     private static IEnumerable<Key> KeysOf(IEnumerable<string> names)
     {
@@ -106,8 +123,10 @@ public sealed class StageRoadView : IStageView
             {
                 foreach (var timing in set.poseTimings)
                 {
-                    if (!poses.TryGetValue(timing.instruction, out var pose) || timing.measure + set.measureCount
-                        >= part.audio.measures.Count)
+                    var keys = poses.TryGetValue(timing.instruction, out var pose)
+                        ? KeysOf(pose.keys).ToArray()
+                        : DodgeKeys(timing.instruction);
+                    if (keys.Length == 0 || timing.measure + set.measureCount >= part.audio.measures.Count)
                     {
                         continue;
                     }
@@ -116,7 +135,7 @@ public sealed class StageRoadView : IStageView
                     var beatSeconds = (measure.endSec - measure.startSec) / measure.beatCount;
                     var beat = timing.beat + (set.measureCount == 0 ? 2 : 0) + (timing.halfBeat ? 0.5 : 0);
                     var seconds = part.startSec + measure.startSec + (beat * beatSeconds);
-                    yield return new StageAnswer(seconds, KeysOf(pose.keys).ToArray());
+                    yield return new StageAnswer(seconds, keys);
                 }
             }
         }

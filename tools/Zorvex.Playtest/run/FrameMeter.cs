@@ -14,12 +14,17 @@ public sealed class FrameMeter
     private long startTicks;
     private long startBytes;
     private long bytes;
+    private int startCollections;
 
     public int Frames { get; private set; }
+
+    /// <summary>Full (generation 2) collections that ran inside measured frames.</summary>
+    public int FullCollections { get; private set; }
 
     public void Begin()
     {
         startBytes = GC.GetAllocatedBytesForCurrentThread();
+        startCollections = GC.CollectionCount(2);
         startTicks = Stopwatch.GetTimestamp();
     }
 
@@ -27,6 +32,7 @@ public sealed class FrameMeter
     {
         var elapsed = Stopwatch.GetElapsedTime(startTicks).TotalMilliseconds;
         bytes += GC.GetAllocatedBytesForCurrentThread() - startBytes;
+        FullCollections += GC.CollectionCount(2) - startCollections;
         if (Frames == milliseconds.Length)
         {
             Array.Resize(ref milliseconds, milliseconds.Length * 2);

@@ -28,4 +28,7 @@ public sealed record PlaytestOptions
     public double Minutes { get; init; } = DefaultMinutes;
 
     public bool List { get; init; }
+
+    /// <summary>With pictures: draw every frame of stage play as the window would, to measure drawing.</summary>
+    public bool DrawEveryFrame { get; init; }
 }

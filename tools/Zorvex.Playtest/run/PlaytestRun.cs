@@ -22,6 +22,7 @@ public sealed class PlaytestRun
     private readonly List<string> scenes = new();
     private readonly FrameMeter allFrames = new();
     private readonly FrameMeter stageFrames = new();
+    private readonly List<double> drawnFrames = new();
 
     public PlaytestRun(IRoad road, PlaytestOptions options, TextWriter notes)
     {
@@ -124,15 +125,27 @@ public sealed class PlaytestRun
                     notes.WriteLine("picture: " + camera.Take(host.Seconds, "end"));
                 }
 
-                return Report(outcome.Value, host, view.Stage, events);
+                return Report(outcome.Value, host, view.Stage, events) with
+                {
+                    DrawnFrameMsMedian = Median(drawnFrames),
+                    MaxDrawCalls = camera?.MaxDrawCalls ?? 0,
+                    MaxTriangles = camera?.MaxTriangles ?? 0,
+                };
             }
 
             events.Frame = view.Frame;
             player.Act(view, events);
             var meter = view.Stage is { IsPlaying: true } ? stageFrames : allFrames;
+            var drawnStart = System.Diagnostics.Stopwatch.GetTimestamp();
             meter.Begin();
             host.Step();
             meter.End();
+            if (camera is not null && options.DrawEveryFrame && view.Stage is { IsPlaying: true })
+            {
+                camera.Draw();
+                drawnFrames.Add(System.Diagnostics.Stopwatch.GetElapsedTime(drawnStart).TotalMilliseconds);
+            }
+
             if (camera is not null && (sceneChanged || host.Seconds >= nextShot))
             {
                 var label = scenes.Count > 0 ? scenes[^1] : "empty";
@@ -159,8 +172,21 @@ public sealed class PlaytestRun
             WallSeconds = 0.0,
             FrameMsP99 = measured.P99(),
             BytesPerFrame = measured.BytesPerFrame,
+            FullCollections = measured.FullCollections,
             InputTrace = events.Trace,
         };
+    }
+
+    private static double Median(List<double> values)
+    {
+        if (values.Count == 0)
+        {
+            return 0.0;
+        }
+
+        var sorted = values.ToArray();
+        Array.Sort(sorted);
+        return sorted[sorted.Length / 2];
     }
 
     private static void TryDelete(string directory)

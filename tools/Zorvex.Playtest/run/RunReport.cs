@@ -30,6 +30,19 @@ public sealed record RunReport
     /// <summary>Managed bytes allocated per measured frame, on average.</summary>
     public required long BytesPerFrame { get; init; }
 
+    /// <summary>Full collections during the measured frames; not part of the printed report.</summary>
+    public int FullCollections { get; init; }
+
+    /// <summary>
+    /// When every stage frame was drawn: the median frame (update and drawing) in milliseconds, and the most draw
+    /// calls and triangles a frame took; not part of the printed report.
+    /// </summary>
+    public double DrawnFrameMsMedian { get; init; }
+
+    public int MaxDrawCalls { get; init; }
+
+    public int MaxTriangles { get; init; }
+
     /// <summary>A hash of every event the player sent, frame by frame; equal runs send equal events.</summary>
     public ulong InputTrace { get; init; }
 

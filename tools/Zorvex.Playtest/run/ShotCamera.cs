@@ -24,6 +24,24 @@ public sealed class ShotCamera : IDisposable
 
     public int Taken => taken;
 
+    /// <summary>The most draw calls and triangles one drawn frame took.</summary>
+    public int MaxDrawCalls { get; private set; }
+
+    public int MaxTriangles { get; private set; }
+
+    /// <summary>Draws the frame as it stands into the window without saving it; returns the wall milliseconds.</summary>
+    public double Draw()
+    {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        window.PumpEvents();
+        var (width, height) = window.PixelSize;
+        renderer.Render(builder.List, width, height);
+        window.Gl.Finish();
+        MaxDrawCalls = Math.Max(MaxDrawCalls, renderer.DrawCalls);
+        MaxTriangles = Math.Max(MaxTriangles, renderer.Triangles);
+        return System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
     /// <summary>Opens the camera before any scene loads; null and one line why when there is no display.</summary>
     public static ShotCamera? Open(World world, string directory, out string? error)
     {

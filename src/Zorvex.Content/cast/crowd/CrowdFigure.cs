@@ -57,7 +57,13 @@ public static class CrowdFigure
     {
         var people = root.AddChild(PeopleNodeName);
         var bones = build.Skeleton.Build(people);
-        var materials = mesh.SubMeshes.Length > 1 ? new[] { material, CrowdMaterials.Glow(build.Costume) } : new[] { material };
+        var materials = new Material[mesh.SubMeshes.Length];
+        Array.Fill(materials, material);
+        if (materials.Length > (int)FigureSlot.Glow)
+        {
+            materials[(int)FigureSlot.Glow] = CrowdMaterials.Glow(build.Costume);
+        }
+
         people.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = bones, Materials = materials });
         if (controller is not null)
         {

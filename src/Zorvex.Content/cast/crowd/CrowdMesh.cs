@@ -1,8 +1,9 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// Folds a figure's material slots into vertex colours, so a whole figure draws with one material: the body in one
-/// sub-mesh, and the glow slot (crests that pulse on the beat) in a second when it has any triangles.
+/// Folds a figure's material slots into vertex colours, so a whole figure draws with one material: the body in the
+/// first sub-mesh, and the glow slot (crests that pulse on the beat) in its own slot's place when it has any
+/// triangles; the slots between stay empty and draw nothing.
 /// </summary>
 public static class CrowdMesh
 {
@@ -35,10 +36,19 @@ public static class CrowdMesh
             BoneIndices = source.BoneIndices,
             BoneWeights = source.BoneWeights,
             BindPoses = source.BindPoses,
-            SubMeshes = glow.Count > 0 ? new[] { body.ToArray(), glow.ToArray() } : new[] { body.ToArray() },
+            SubMeshes = glow.Count > 0 ? GlowLayout(body.ToArray(), glow.ToArray()) : new[] { body.ToArray() },
         };
         merged.MarkChanged();
         return merged;
+    }
+
+    private static int[][] GlowLayout(int[] body, int[] glow)
+    {
+        var subMeshes = new int[(int)FigureSlot.Glow + 1][];
+        Array.Fill(subMeshes, Array.Empty<int>());
+        subMeshes[0] = body;
+        subMeshes[(int)FigureSlot.Glow] = glow;
+        return subMeshes;
     }
 
     public static int TriangleCount(Mesh mesh) => mesh.SubMeshes.Sum(indices => indices.Length) / 3;

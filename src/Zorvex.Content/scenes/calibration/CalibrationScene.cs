@@ -22,7 +22,7 @@ public static class CalibrationScene
     public static void Build(Scene scene)
     {
         scene.Container.Install(new CalibrationInstaller());
-        scene.Container.Signals.Declare<InGameSignals.ChangePauseState>();
+        TutorialPause.DeclareSignals(scene.Container.Signals);
         Ui.InstallMessages(scene);
         scene.World.RenderSettings.AmbientSky = Color.FromHex(0x3A3F7A);
         scene.World.RenderSettings.AmbientGround = Color.FromHex(0x140E26);
@@ -56,11 +56,15 @@ public static class CalibrationScene
         var subtitles = TutorialSubtitles.Add(scene);
 
         var driverNode = scene.CreateRoot("CalibrationSceneController");
+        var fader = FrontScenes.Fader(scene);
+        TutorialPause.Add(scene, driverNode, fader);
+        var leave = scene.CreateRoot("TitleTransition").Add(new TutorialToTitleTransitionController { fader = fader });
+        driverNode.Add(new CalibrationBackToTitle { transition = leave });
         driverNode.Add(new CalibrationFootStableChecker { guides = guides });
         driverNode.Add(new InGameSceneLoader());
         driverNode.Add(new CalibrationSceneController
         {
-            fader = FrontScenes.Fader(scene),
+            fader = fader,
             handObjectRoot = hands.Root,
             handCalibrationL = hands.Left,
             handCalibrationR = hands.Right,

@@ -11,6 +11,28 @@ public static class HealthAndSafetyScene
 
     private static readonly Vector2 PanelSize = new(880, 400);
 
+    /// <summary>
+    /// The arrow that turns the player back to the warning: an amber chevron pointing along its forward, large
+    /// enough to read at the ten metres it stands from the eye.
+    /// </summary>
+    private static Node AddArrow(Scene scene)
+    {
+        var arrow = scene.CreateRoot("Arrow");
+        var amber = CoreMaterials.Unlit("health_arrow", FrontLook.Amber);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var stroke = arrow.AddChild(side < 0 ? "StrokeLeft" : "StrokeRight");
+            stroke.LocalPosition = new Vector3(side * 0.32f, 0f, -0.32f);
+            stroke.LocalEulerAngles = new Vector3(0f, side * -45f, 0f);
+            stroke.Add(new MeshRenderer { Mesh = Primitives.Box(new Vector3(0.22f, 0.08f, 1.0f)), Material = amber });
+        }
+
+        var shaft = arrow.AddChild("Shaft");
+        shaft.LocalPosition = new Vector3(0f, 0f, -0.9f);
+        shaft.Add(new MeshRenderer { Mesh = Primitives.Box(new Vector3(0.22f, 0.08f, 1.4f)), Material = amber });
+        return arrow;
+    }
+
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
@@ -30,7 +52,7 @@ public static class HealthAndSafetyScene
 
         var focus = scene.CreateRoot("FocusPoint");
         focus.LocalPosition = new Vector3(0, CameraRigs.EyeHeight, FocusDistance);
-        var arrow = scene.CreateRoot("Arrow");
+        var arrow = AddArrow(scene);
         var orientation = scene.CreateRoot("OrientationArrow");
         orientation.AddChild("Sprite").Add(new SpriteRenderer { Enabled = false });
         var driver = scene.CreateRoot("HealthAndSafety");

@@ -9,11 +9,37 @@ public static class Report01Scene
     public static void Register(SceneManager scenes)
     {
         scenes.Register(SceneAlias.REPORT_01, scene => Build(scene));
-        if (!scenes.IsKnown(SceneAlias.BG_01))
-        {
-            scenes.Register(SceneAlias.BG_01, Report01Deck.Build);
-        }
     }
 
-    public static StageParts Build(Scene scene) => StageScene.Compose(scene, Report01Stage.Recipe);
+    public static StageParts Build(Scene scene)
+    {
+        var stage = StageScene.Compose(scene, Report01Stage.Recipe);
+        Report01Battle.Add(stage, scene.World.Container.TryResolve<PlayerRig>());
+        Report01Crowds.Add(stage);
+        AddSpeaker(stage);
+        return stage;
+    }
+
+    /// <summary>The report's lines come from its own speaker, through the host's voice and subtitles.</summary>
+    private static void AddSpeaker(StageParts stage)
+    {
+        if (stage.Host.GetComponent<StageHostTalk>() is not { } talk)
+        {
+            return;
+        }
+
+        var speaker = stage.Host.Add(new ReportSpeaker { hostVoice = talk.voice, subtitle = talk.subtitle });
+        talk.speak = line => IsBaked(line) ? speaker.Say(line) : Unbaked(line);
+    }
+
+    /// <summary>Lines are baked per voice language; one not baked yet is skipped with a warning.</summary>
+    private static bool IsBaked(string line) => StageFiles.AssetsFolder is { } assets
+        && File.Exists(Path.Combine(assets, Report01Lines.ClipPath(line, Config.Data?.languageConfig.voice
+            ?? Config.Language.en)));
+
+    private static float Unbaked(string line)
+    {
+        Log.Once(LogLevel.Warning, "report-line-unbaked-" + line, $"the line {line} is not baked yet");
+        return 0f;
+    }
 }

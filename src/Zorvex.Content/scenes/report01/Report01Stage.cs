@@ -46,10 +46,14 @@ public static class Report01Stage
         Data = Data,
         ResultMeasure = new MainMusicSignals.MeasureArg { measure = ResultMeasure, id = AfterPart },
         FinishPoseBeat = new MainMusicSignals.BeatComeArg { measure = FinishMeasure, beatInMeasure = 0, id = AfterPart },
-        TitleKey = "STAGE_TITLE_REPORT_01",
-        SubtitleKey = "STAGE_TITLE_REPORT_01_SUB",
+        TitleKey = Report01Lines.TitleMessage,
+        SubtitleKey = Report01Lines.TitleNameMessage,
         HasGameOverWarning = true,
-        TitleVoice = "r01_title_card",
+        TitleVoice = Report01Lines.TitleCard,
+
+        // The finale's beam has landed: the loader's fall plays out slowly until the after-play begins.
+        SlowMotion = (new MainMusicSignals.MeasureArg { measure = 3, id = FinalePart },
+            new MainMusicSignals.MeasureArg { measure = 0, id = AfterPart }, 0.5f),
         HostLines =
         [
             Line(PreparePart, 0, "r01_entrance"), Line(PreparePart, 0, "r01_report_beacon"),

@@ -10,7 +10,7 @@ public static class AchievementToastPanel
         var root = Ui.Rect(canvas, "AchievementToast", r => r.Place(new Vector2(0.5f, 1f), Size, new Vector2(0, -24),
             new Vector2(0.5f, 1f)));
         var panel = Ui.Panel(root, "Panel", r => r.Stretch(), FrontLook.Ink.WithAlpha(0.92f)).Node;
-        panel.GetComponent<Image>()!.BorderWidth = 3f;
+        Ui.Panel(panel, "Ring", r => r.Stretch(), FrontLook.Amber.WithAlpha(0.8f)).BorderWidth = 3f;
         Ui.Rect(panel, "Medal", r => r.Place(new Vector2(0f, 0.5f), new Vector2(56), new Vector2(16, 0),
             new Vector2(0f, 0.5f))).Add(new Image { Sprite = ResultSprites.Medal(Color.FromHex(0xF2C14E)), RaycastTarget = false });
         Ui.Message(panel, "Heading", r => r.Place(new Vector2(0f, 1f), new Vector2(Size.X - 104, 32), new Vector2(88, -8),

@@ -63,7 +63,7 @@ public static class CalorieRecordsPanel
         var card = Ui.Button(root, "KcalButton", r => r.Place(new Vector2(0.5f, 1f), new Vector2(CardWidth, CardHeight),
             Vector2.Zero, new Vector2(0.5f, 1f)), "", FrontLook.Indigo);
         card.HoverScale = 1.02f;
-        card.Node.Find("Label")!.SetActive(false);
+        card.Node.World.DestroyImmediate(card.Node.Find("Label"));
         var inside = Ui.Rect(card.Node, "Root", r => r.Stretch());
 
         var icon = Ui.Rect(inside, "Icon", r => r.Place(new Vector2(0f, 1f), new Vector2(64), new Vector2(2 * FrontLook.Grid,
@@ -123,9 +123,12 @@ public static class CalorieRecordsPanel
     {
         var root = Ui.Rect(parent, "CalorieResetDialog", r => r.Stretch());
         root.Add(new CanvasGroup { Interactable = false, BlocksRays = false });
-        var panel = Ui.Panel(root, "Panel", r => r.Place(new Vector2(0.5f), new Vector2(InStageMenus.DialogWidth,
+        var panel = Ui.Rect(root, "Panel", r => r.Stretch());
+        Ui.Panel(panel, "Veil", r => r.Stretch(), FrontLook.Ground.WithAlpha(0.6f), radius: 0f);
+        panel = Ui.Panel(panel, "Box", r => r.Place(new Vector2(0.5f), new Vector2(InStageMenus.DialogWidth,
             InStageMenus.DialogHeight)), FrontLook.Panel).Node;
-        panel.GetComponent<Image>()!.BorderWidth = 4f;
+        Ui.Panel(panel, "Trim", r => r.Place(new Vector2(0.5f, 1f), new Vector2(InStageMenus.DialogWidth - 64, 4),
+            new Vector2(0, -16), new Vector2(0.5f, 1f)), FrontLook.Magenta, radius: 2f);
         Ui.Message(panel, "Question", r => r.Place(new Vector2(0.5f, 1f), new Vector2(InStageMenus.DialogWidth - 64, 136),
             new Vector2(0, -32), new Vector2(0.5f, 1f)), "CALORIE_RESET_CONFIRM", FrontLook.TextBody);
         var size = new Vector2((InStageMenus.DialogWidth - 80) / 2f, MenuColumn.ButtonHeight);
@@ -134,7 +137,7 @@ public static class CalorieRecordsPanel
         var no = Ui.MessageButton(panel, "No", r => r.Place(new Vector2(0.5f, 0f), size, new Vector2((size.X / 2f) + 8, 32),
             new Vector2(0.5f, 0f)), "PAUSE_NO", FrontLook.Paper);
         (yes.Right, no.Left) = (no, yes);
-        PanelMotion.Add(panel, DialogMotion());
+        PanelMotion.Add(panel.Parent!, DialogMotion());
         var dialog = root.Add(new ConfirmationDialog { yesButton = yes, noButton = no });
         root.SetActive(false);
         return dialog;

@@ -73,6 +73,7 @@ public static class EpisodeIntros
 
         Crowd(pixels, episode, t);
         LiveMark(pixels, t);
+        Rect(pixels, 0, 0, Width, 3, FrontLook.Amber.WithAlpha(0.8f));
     }
 
     private static void Spaceport(uint[] pixels, Episode episode, float t)
@@ -144,9 +145,26 @@ public static class EpisodeIntros
         for (var g = 0; g < 5; g++)
         {
             var x = 30 + (g * 64);
-            var bob = Beat(t, g) ? 2 : 0;
-            Disc(pixels, x, 168 - bob, 14, Color.FromHex(0x4E7A3A));
-            Disc(pixels, x, 152 - bob, 4, Beat(t, g) ? Color.FromHex(0xB6FF4A) : Color.FromHex(0x6E9A3A));
+            var bob = Beat(t, g) ? 3 : 0;
+            var body = 166 - bob;
+            Disc(pixels, x, body, 15, Color.FromHex(0x4E7A3A));
+
+            // Long arms flung up on the beat, down between beats.
+            var armY = Beat(t, g) ? body - 18 : body + 2;
+            Rect(pixels, x - 20, armY, 5, 14, Color.FromHex(0x456E33));
+            Rect(pixels, x + 15, armY, 5, 14, Color.FromHex(0x456E33));
+
+            // Wide eyes and a wide mouth, so each reads as a Gruum from across the room.
+            Disc(pixels, x - 6, body - 5, 3, FrontLook.Paper);
+            Disc(pixels, x + 6, body - 5, 3, FrontLook.Paper);
+            Disc(pixels, x - 6, body - 5, 1, FrontLook.Ink);
+            Disc(pixels, x + 6, body - 5, 1, FrontLook.Ink);
+            Rect(pixels, x - 8, body + 3, 16, Beat(t, g) ? 4 : 2, Color.FromHex(0x1E2E16));
+            for (var crystal = -1; crystal <= 1; crystal++)
+            {
+                Disc(pixels, x + (crystal * 6), body - 16 - (crystal == 0 ? 3 : 0), 3,
+                    Beat(t, g) ? Color.FromHex(0xB6FF4A) : Color.FromHex(0x6E9A3A));
+            }
         }
     }
 

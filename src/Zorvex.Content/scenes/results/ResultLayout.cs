@@ -35,6 +35,11 @@ public static class ResultLayout
         return (root, body, motion);
     }
 
+    /// <summary>The episode's name at the right end of the heading row.</summary>
+    public static void Subheading(Node body, string key) =>
+        Ui.Message(body, "Episode", r => r.Place(new Vector2(1f, 1f), new Vector2(PanelWidth / 2f, HeadingHeight),
+            new Vector2(-Margin, -Margin), new Vector2(1f, 1f)), key, FrontLook.TextBody, FrontLook.Muted, TextAlign.Right);
+
     /// <summary>A label and a value on row <paramref name="row"/> of the panel's left half.</summary>
     public static Label Stat(Node body, string name, int row, string labelKey)
     {

@@ -22,6 +22,8 @@ public static class ResultRoomScene
     {
         Ui.InstallMessages(scene);
         var room = Ui.ViewCanvas(scene, "ResultRoom", sortingOrder: 4, RoomDistance);
+        room.SetParent(scene.CreateRoot("RoomView"));
+        room.Parent!.Add(new PlayerRigAnchor());
         AddBackdrop(room);
         var monitors = Ui.Rect(room, "StageMonitors", r => r.Stretch());
         var groups = new ResultBG.ResultStageGrouping[EpisodeIntros.Count];
@@ -71,6 +73,25 @@ public static class ResultRoomScene
             .Node.Add(new TextFromMessage { messageKey = "RESULT_ROOM_ON_AIR" });
     }
 
+    /// <summary>"Watch again" under the monitor; pointing at it lights the monitor's frame.</summary>
+    private static ResultSceneMonitorButton SelectorButton(Node video, Image frame)
+    {
+        var node = Ui.Rect(video, "Selector", r => r.Place(new Vector2(0.5f, 0f),
+            new Vector2(MenuColumn.ButtonWidth, MenuColumn.ButtonHeight), new Vector2(0, -11 * FrontLook.Grid),
+            new Vector2(0.5f, 1f)));
+        var image = node.Add(new Image { Color = FrontLook.Teal, CornerRadius = FrontLook.ButtonRadius });
+        var button = node.Add(new ResultSceneMonitorButton
+        {
+            TargetGraphic = image,
+            Tints = FrontLook.ButtonTints,
+            ColorFrame = frame,
+            SelectColor = FrontLook.Teal,
+        });
+        Ui.Message(node, "Label", r => r.Stretch(FrontLook.Grid), "RESULTMENU_WATCH_AGAIN", FrontLook.TextBody, FrontLook.Ink);
+        node.Add(new ResultSceneMonitorSelectUI());
+        return button;
+    }
+
     private static ResultBG.ResultStageGrouping AddGroup(Node parent, int episode)
     {
         var monitor = Ui.Panel(parent, "Monitor" + (episode + 1), r => r.Place(new Vector2(0.5f, 0.5f), MonitorSize,
@@ -109,9 +130,7 @@ public static class ResultRoomScene
             new Vector2(-3 * FrontLook.Grid, -3 * FrontLook.Grid), new Vector2(1f, 1f)), "RESULTMENU_SKIP", FrontLook.Paper);
         skip.OnClick.AddListener(demo.Skip);
         demo.skipUI = skip.Node;
-        var again = Ui.MessageButton(video, "Selector", r => r.Place(new Vector2(0.5f, 0f),
-            new Vector2(MenuColumn.ButtonWidth, MenuColumn.ButtonHeight), new Vector2(0, -11 * FrontLook.Grid),
-            new Vector2(0.5f, 1f)), "RESULTMENU_WATCH_AGAIN", FrontLook.Teal);
+        var again = SelectorButton(video, monitor.GetComponent<Image>()!);
         demo.selectorUI = again.Node;
         again.Node.SetActive(false);
         return new ResultBG.ResultStageGrouping

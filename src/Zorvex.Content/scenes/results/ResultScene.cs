@@ -13,17 +13,24 @@ public static class ResultScene
         AchievementList.Install(scene.World.Container);
         Ui.InstallMessages(scene);
         var canvas = Ui.ViewCanvas(scene, "ResultCanvas", sortingOrder: 6);
+        canvas.SetParent(scene.CreateRoot("ResultView"));
+        canvas.Parent!.Add(new PlayerRigAnchor());
         var controller = new ResultSceneController
         {
             fader = FrontScenes.Fader(scene),
             container = scene.World.Scenes.Get(SceneAlias.COMMON_TREE)?.FindComponent<DestroyOnRestartObjectsContainer>(),
-            fallbackSetting = new ResultSceneController.Setting { narationWaitTime = 0.6f },
+            fallbackSetting = new ResultSceneController.Setting
+            {
+                narationWaitTime = 0.6f,
+                monitorSe = ResultAudio.MonitorSound(scene),
+                monitorSeWaitTime = ResultAudio.MonitorSoundDelay,
+            },
         };
 
         controller.bgEffect = ResultGlow.Add(canvas);
         controller.mainResultMonitor = AddExhibitionMonitor(canvas);
         var production = Ui.Rect(canvas, "PointerUI_Production", r => r.Stretch());
-        var report = AddReportPanel(production, controller);
+        var report = AddReportPanel(production, controller, scene.World.Container.TryResolve<BattleSettings>()?.stageIdx ?? -1);
         controller.reportResultPanel = report.Node;
         controller.trialDanceResultPanel = AddTrialPanel(production, controller);
         var arcade = AddArcadePanel(production, controller);
@@ -31,6 +38,8 @@ public static class ResultScene
         controller.arcadeBackButton = arcade.Back;
         controller.mornitorAnimator = arcade.Motion;
         production.Add(new MenuPointer { firstSelected = report.nextStageButton?.GetComponent<Button>(), onBack = controller.ExitScene });
+        controller.pointerUI_Arcade = AddArcadePointerUI(canvas, controller);
+        production.Add(new ResultSceneVRUI());
         production.SetActive(false);
         controller.pointerUI_Production = production;
         controller.reportRateNewRecord = report.rateNewRecord;
@@ -52,9 +61,14 @@ public static class ResultScene
         root.Add(controller);
     }
 
-    private static ResultUIController AddReportPanel(Node parent, ResultSceneController controller)
+    private static ResultUIController AddReportPanel(Node parent, ResultSceneController controller, int stageIdx)
     {
         var (root, body, motion) = ResultLayout.Panel(parent, "ReportResultPanel", "RESULTMENU_HEADING");
+        if (stageIdx is >= 0 and < 4)
+        {
+            ResultLayout.Subheading(body, $"RESULTMENU_EPISODE_{stageIdx + 1}");
+        }
+
         var rate = ResultLayout.Stat(body, "Rate", 0, "RESULTMENU_RATE");
         var secret = ResultLayout.Stat(body, "Secret", 1, "RESULTMENU_SECRET");
         var kcal = ResultLayout.Stat(body, "Calories", 2, "RESULTMENU_CALORIES");
@@ -92,6 +106,20 @@ public static class ResultScene
             kcalText = kcal,
             resultMoniterAnimator = motion,
         });
+        return root;
+    }
+
+    /// <summary>An arcade machine's result: the rating monitor and the way back to its title.</summary>
+    private static Node AddArcadePointerUI(Node canvas, ResultSceneController controller)
+    {
+        var root = Ui.Rect(canvas, "PointerUI_Arcade", r => r.Stretch());
+        AddMonitor(root, "Monitor", new Vector2(0, 60));
+        var back = Ui.MessageButton(root, "Back", r => r.Place(new Vector2(0.5f, 0f),
+            new Vector2(MenuColumn.ButtonWidth, MenuColumn.ButtonHeight), new Vector2(0, 12 * FrontLook.Grid),
+            new Vector2(0.5f, 0f)), "RESULTMENU_TITLE", FrontLook.Paper);
+        back.OnClick.AddListener(controller.ExitScene);
+        root.Add(new MenuPointer { firstSelected = back, onBack = controller.ExitScene });
+        root.SetActive(false);
         return root;
     }
 

@@ -3,14 +3,18 @@ namespace Zorvex.Content;
 /// <summary>
 /// The stages' clip sets as the asset table names them: "InGameAudio" holds the sounds every stage plays, and
 /// each report's set holds the voices of its cast in the voice language. A clip is found by its file's name
-/// ("beam_hit", "r01_entrance"); where two casts have a line of one name, the first cast listed keeps it.
+/// ("beam_hit", "r01_entrance"), the caller's calls as the pose voice names them ("vo_cmn_gruum_up"); where
+/// two casts have a line of one name, the first cast listed keeps it.
 /// </summary>
 public static class StageClipSets
 {
     public const string InGameAudio = "InGameAudio";
     public const string Report01Audio = "Report_01_Audio";
 
-    private static readonly string[] Report01Voices = { "lirae", "narrator", "gruum" };
+    /// <summary>The caller's voice, whose calls are named as the pose voice asks: "vo_cmn_gruum_up".</summary>
+    public const string CallerVoice = "gruum";
+
+    private static readonly string[] Report01Voices = { "lirae", "narrator", CallerVoice };
 
     /// <summary>The clip set of an asset name, or null for an asset that is not a stage clip set.</summary>
     public static Func<AssetFiles, Prefab>? Find(string assetName) => assetName switch
@@ -43,14 +47,14 @@ public static class StageClipSets
             var folder = StageFiles.AssetsFolder is { } assets
                 ? Path.Combine(assets, "audio", "voices", character, language)
                 : null;
-            clips.AddRange(Load(folder, names));
+            clips.AddRange(Load(folder, names, character == CallerVoice ? PoseVoicePlayer.voicePrefix + CallerVoice + "_" : ""));
         }
 
         return clips.ToArray();
     }
 
     /// <summary>Every Ogg file of a folder whose name is not taken yet, each clip named by its file.</summary>
-    private static AudioClip[] Load(string? folder, HashSet<string> taken)
+    private static AudioClip[] Load(string? folder, HashSet<string> taken, string prefix = "")
     {
         if (folder is null || !Directory.Exists(folder))
         {
@@ -61,7 +65,7 @@ public static class StageClipSets
         var clips = new List<AudioClip>();
         foreach (var path in Directory.GetFiles(folder, "*.ogg").Order(StringComparer.Ordinal))
         {
-            var name = Path.GetFileNameWithoutExtension(path);
+            var name = prefix + Path.GetFileNameWithoutExtension(path);
             if (!taken.Add(name))
             {
                 continue;

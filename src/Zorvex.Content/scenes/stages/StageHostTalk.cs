@@ -21,6 +21,9 @@ public sealed class StageHostTalk : Component
 
     public Cue[] cues = Array.Empty<Cue>();
 
+    /// <summary>A stage's own speaker: says a line with its subtitle and gives its length in seconds.</summary>
+    public Func<string, float>? speak;
+
     /// <summary>Turns a line's id into its subtitle's message id.</summary>
     public Func<string, string> subtitleKey = static id => "vo_" + id;
 
@@ -72,6 +75,14 @@ public sealed class StageHostTalk : Component
 
     private void Speak(string line)
     {
+        if (speak is not null)
+        {
+            quiet = -speak(line);
+            host.GetComponentInChildren<LiraeAnimator>()?.CrossFade(LiraeAnimator.STATE_TALK_IN,
+                LiraeAnimator.defaultFadeTime);
+            return;
+        }
+
         if (clips?.GetClip(line) is not { } clip)
         {
             Log.Once(LogLevel.Warning, "host-line-" + line, $"the host has no clip for the line {line}");

@@ -16,6 +16,7 @@ public static class StageJudging
         scene.Container.Bind(node.Add(new InstructionPoseCheckController()));
         node.Add(new InstructionController { vrEnabled = true });
         node.Add(new TurnSuccessCheckController());
+        scene.Container.Bind(node.Add(new ScoreManager()));
         var sounds = node.AddChild("PoseSounds");
         sounds.Add(new InputTrialResultAudioController { sounds = StageSounds.PoseSources(sounds) });
     }

@@ -53,6 +53,12 @@ public sealed record StageRecipe
     /// <summary>The announcer's line over the title card, by its clip's name; empty for none.</summary>
     public string TitleVoice { get; init; } = "";
 
+    /// <summary>The measure on which the auto-play dancers step in (heard time).</summary>
+    public MainMusicSignals.MeasureArg AutoPlayAppears { get; init; } = new() { measure = 0, id = 1 };
+
+    /// <summary>A stretch of slow motion between two measures (heard time), and its time scale; none when null.</summary>
+    public (MainMusicSignals.MeasureArg From, MainMusicSignals.MeasureArg To, float Scale)? SlowMotion { get; init; }
+
     /// <summary>Whether the first story play shows the game-over warning first.</summary>
     public bool HasGameOverWarning { get; init; }
 }

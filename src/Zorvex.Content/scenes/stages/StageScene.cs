@@ -35,7 +35,20 @@ public static class StageScene
             gameOverWarningObject = recipe.HasGameOverWarning ? StageWarning.Add(scene) : null,
         });
         AddGameOver(battleNode, recipe);
-        battleNode.Add(new PauseController { fader = fader });
+        if (recipe.SlowMotion is var (from, to, scale))
+        {
+            battleNode.Add(new TimeSlowMotionController
+            {
+                startPartID = from.id,
+                startMeasure = from.measure,
+                endPartID = to.id,
+                endMeasure = to.measure,
+                timeScale = scale,
+            });
+        }
+
+        var pause = battleNode.Add(new PauseController { fader = fader });
+        InStageMenus.Add(scene, pause.TogglePause, trialDance: battle.playMode == BattleSettings.PlayMode.TrialDance);
         battleNode.Add(new DancePositionController());
         battleNode.Add(new PlayerOneLifeLeftEffectController());
         var result = battleNode.Add(new ResultSceneTransitionTrigger
@@ -49,7 +62,15 @@ public static class StageScene
 
         var host = StageHost.Add(scene, recipe);
         var caller = StageCaller.Add(scene, recipe);
+        StageVoices.Add(scene, caller, StageClipSets.CallerVoice);
         var monitor = StageMonitor.Add(scene, recipe);
+        StageDashboard.Add(scene);
+        StageAutoPlay.Add(scene, recipe);
+        if (battle.playMode == BattleSettings.PlayMode.ViewingShow)
+        {
+            StageViewingMenu.Add(scene);
+        }
+
         return new StageParts(scene, battleNode, controller, host, caller, monitor, result);
     }
 
@@ -64,6 +85,7 @@ public static class StageScene
             battleSettings = battle,
         });
         container.Install(new PoseSettingsInstaller { poseSettings = StageFiles.LoadPoses() });
+        container.Install(new PoseMotionInstaller { stateTable = DancerGraph.StateTable(StageFiles.LoadPoses()) });
         var byIndex = new StageDataInstaller.StageData[StageSceneTable.stageInfoTable.Length];
         Array.Fill(byIndex, recipe.Data);
         container.Install(new StageDataInstaller

@@ -49,6 +49,7 @@ public static class StudioSet
             var screen = TutorialLook.Shape(parent, side < 0 ? "ScreenLeft" : "ScreenRight", Primitives.Box(
                 new Vector3(2.6f, 1.5f, 0.05f)), TutorialLook.Glow("studio_screen", color.WithAlpha(1f)),
                 new Vector3(side * 4.1f, 2.7f, 7.2f), new Vector3(0f, side * 24f, 0f));
+            screen.Add(new SharedMaterialAssigner());
             TutorialLook.Shape(screen, "Frame", Primitives.Box(new Vector3(2.8f, 1.7f, 0.04f)),
                 TutorialLook.Cel("studio_screen_frame", TutorialLook.Night), new Vector3(0f, 0f, 0.05f));
         }

@@ -21,7 +21,7 @@ public static class TutorialScene
 
     public static void Build(Scene scene)
     {
-        scene.Container.Install(new IntroductionInstaller());
+        scene.Container.Install(new IntroductionInstaller { world = scene.World });
         scene.Container.Install(new TutorialInstructionInstaller { tutorialInstruction = TutorialLessons.Posing() });
         Ui.InstallMessages(scene);
         if (TutorialPoses.Load() is { } poses)
@@ -51,6 +51,7 @@ public static class TutorialScene
             new Vector3(-4f, MonitorYaw, 0f), 1.4f);
         var fader = FrontScenes.Fader(scene);
         var transition = scene.CreateRoot("TitleTransition").Add(new TutorialToTitleTransitionController { fader = fader });
+        TutorialPause.Add(scene, driverRoot, fader);
         var sounds = scene.CreateRoot("Sounds");
         var timelines = scene.CreateRoot("Timelines");
         driver.titleTransitionController = transition;

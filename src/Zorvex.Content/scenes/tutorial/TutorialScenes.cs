@@ -8,5 +8,6 @@ public static class TutorialScenes
         CalibrationScene.Register(scenes);
         TutorialStudioScene.Register(scenes);
         TutorialScene.Register(scenes);
+        TutorialBeamRoomScene.Register(scenes);
     }
 }

@@ -55,7 +55,7 @@ public static class TutorialStudioScene
 
         var wallMonitor = scene.CreateRoot("WallMonitorSource");
         wallMonitor.LocalPosition = new Vector3(0f, -60f, 0f);
-        wallMonitor.Add(new WallMonitorPicture());
+        wallMonitor.Add(new SpriteSheetAnim());
         wallMonitor.Add(new MeshRenderer
         {
             Mesh = Primitives.Quad(),

@@ -8,7 +8,7 @@ namespace Zorvex.Content;
 public sealed class StageSet
 {
     private readonly Dictionary<SetZone, SetBatch> solids = new();
-    private readonly Dictionary<LampCue, (SetBatch Core, SetBatch Halo)> lamps = new();
+    private readonly Dictionary<(LampCue Cue, bool FollowsTurns), (SetBatch Core, SetBatch Halo)> lamps = new();
     private readonly List<SetPiece> pieces = new();
     private readonly SetBatch glow;
     private readonly SetBatch halos;
@@ -21,9 +21,8 @@ public sealed class StageSet
         Lights = Root.Add(new SetLightShow());
         glow = new SetBatch("Glow", SetMaterials.Flat("SetGlow"));
         halos = new SetBatch("Halos", SetMaterials.Light("SetHalos"));
-        var beamMaterial = SetMaterials.Light("SetBeams", soft: false);
-        beamMaterial.DoubleSided = true;
-        beams = new SetBatch("Beams", beamMaterial);
+        // One-sided: the near wall of each cone is enough, and half the fill of both walls.
+        beams = new SetBatch("Beams", SetMaterials.Light("SetBeams", soft: false));
     }
 
     /// <summary>Where the player's eyes are at rest: halos turn to face it.</summary>
@@ -78,16 +77,14 @@ public sealed class StageSet
             * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(from), color);
     }
 
-    /// <summary>A lamp that flashes on its cue: its core, and a halo round it when the size is above zero.</summary>
-    public void Lamp(LampCue cue, Mesh shape, in Matrix4x4 place, Color color, float haloSize = 0f)
+    /// <summary>
+    /// A lamp that flashes on its cue: its core, and a halo round it when the size is above zero. A lamp that
+    /// follows the turns takes its hue from the light show, so give it a pale colour.
+    /// </summary>
+    public void Lamp(LampCue cue, Mesh shape, in Matrix4x4 place, Color color, float haloSize = 0f,
+        bool followsTurns = false)
     {
-        if (!lamps.TryGetValue(cue, out var group))
-        {
-            group = (new SetBatch("Lamps" + cue, SetMaterials.Flat("SetLamps" + cue)),
-                new SetBatch("LampHalos" + cue, SetMaterials.Light("SetLampHalos" + cue)));
-            lamps.Add(cue, group);
-        }
-
+        var group = LampGroupFor(cue, followsTurns);
         group.Core.Add(shape, place, color);
         if (haloSize > 0f)
         {
@@ -95,8 +92,20 @@ public sealed class StageSet
         }
     }
 
-    public void LampBox(LampCue cue, Vector3 centre, Vector3 size, Color color, float haloSize = 0f) =>
-        Lamp(cue, SetShapes.Box, SetShapes.Place(centre, size), color, haloSize);
+    /// <summary>
+    /// A soft pool of a lamp's light on the floor at <paramref name="centre"/>, <paramref name="size"/> metres
+    /// across, flashing with the lamps of its cue.
+    /// </summary>
+    public void LampPool(LampCue cue, Vector3 centre, float size, Color color, bool followsTurns = false)
+    {
+        var group = LampGroupFor(cue, followsTurns);
+        group.Halo.Add(SetShapes.Quad, Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationX(MathF.PI / 2f)
+            * Matrix4x4.CreateTranslation(centre), color);
+    }
+
+    public void LampBox(LampCue cue, Vector3 centre, Vector3 size, Color color, float haloSize = 0f,
+        bool followsTurns = false) =>
+        Lamp(cue, SetShapes.Box, SetShapes.Place(centre, size), color, haloSize, followsTurns);
 
     /// <summary>A part that moves on its own: it is drawn from its own batches, in its own space.</summary>
     public SetPiece Piece(string name, Vector3 position, float yaw = 0f)
@@ -122,11 +131,11 @@ public sealed class StageSet
         halos.Build(still);
         beams.Build(still);
         var groups = new List<LampGroup>();
-        foreach (var (cue, (core, halo)) in lamps)
+        foreach (var ((cue, followsTurns), (core, halo)) in lamps)
         {
             core.Build(still);
             halo.Build(still);
-            groups.Add(new LampGroup(cue, core.Material, halo.Material));
+            groups.Add(new LampGroup(cue, core.Material, halo.Material, followsTurns));
         }
 
         Lights.groups = groups.ToArray();
@@ -136,6 +145,19 @@ public sealed class StageSet
         }
 
         return Root;
+    }
+
+    private (SetBatch Core, SetBatch Halo) LampGroupFor(LampCue cue, bool followsTurns)
+    {
+        if (!lamps.TryGetValue((cue, followsTurns), out var group))
+        {
+            var name = cue + (followsTurns ? "Turns" : "");
+            group = (new SetBatch("Lamps" + name, SetMaterials.Flat("SetLamps" + name)),
+                new SetBatch("LampHalos" + name, SetMaterials.Light("SetLampHalos" + name)));
+            lamps.Add((cue, followsTurns), group);
+        }
+
+        return group;
     }
 
     private Matrix4x4 FacingEye(Vector3 centre, float size)

@@ -14,16 +14,31 @@ public sealed class LampGroup
     public const float FadeSeconds = 0.32f;
 
     private float sinceFlash = FadeSeconds;
+    private Color tint = Color.White;
 
-    public LampGroup(LampCue cue, Material core, Material halo)
+    public LampGroup(LampCue cue, Material core, Material halo, bool followsTurns = false)
     {
         Cue = cue;
         Core = core;
         Halo = halo;
+        FollowsTurns = followsTurns;
         Apply();
     }
 
     public LampCue Cue { get; }
+
+    /// <summary>Lamps of white glass whose colour says whose turn it is; the light show sets <see cref="Tint"/>.</summary>
+    public bool FollowsTurns { get; }
+
+    public Color Tint
+    {
+        get => tint;
+        set
+        {
+            tint = value;
+            Apply();
+        }
+    }
 
     public Material Core { get; }
 
@@ -56,7 +71,7 @@ public sealed class LampGroup
         // Eased so the flash snaps on and lingers a little before it drops.
         var level = Level * Level;
         var share = RestShare + ((PeakShare - RestShare) * level);
-        var color = new Color(share, share, share);
+        var color = new Color(share, share, share) * tint;
         Core.Color = color;
         Halo.Color = color * (0.5f + (0.5f * level));
     }

@@ -61,15 +61,22 @@ public static class Deck
     }
 
     /// <summary>A ring of light on the floor round a spot: where the player stands, where the caller dances.</summary>
-    public static void AddStandRing(StageSet set, Vector3 centre, float radius, Color color, int segments = 24)
+    public static void AddStandRing(StageSet set, Vector3 centre, float radius, Color color, int segments = 24) =>
+        AddRing(centre, radius, segments, place => set.Glow(SetShapes.Box, place, color));
+
+    /// <summary>A ring that flashes on every downbeat in the colour of whoever's turn it is.</summary>
+    public static void AddTurnRing(StageSet set, Vector3 centre, float radius, int segments = 24) =>
+        AddRing(centre, radius, segments, place => set.Lamp(LampCue.Downbeat, SetShapes.Box, place, Color.White * 0.8f,
+            followsTurns: true));
+
+    private static void AddRing(Vector3 centre, float radius, int segments, Action<Matrix4x4> add)
     {
         for (var i = 0; i < segments; i++)
         {
             var angle = (i + 0.5f) / segments * MathF.Tau;
             var at = centre + new Vector3(MathF.Sin(angle) * radius, 0.01f, MathF.Cos(angle) * radius);
             var chord = MathF.Tau * radius / segments * 0.8f;
-            set.Glow(SetShapes.Box, SetShapes.Place(at, new Vector3(chord, 0.015f, 0.06f), angle * 180f / MathF.PI),
-                color);
+            add(SetShapes.Place(at, new Vector3(chord, 0.015f, 0.06f), angle * 180f / MathF.PI));
         }
     }
 

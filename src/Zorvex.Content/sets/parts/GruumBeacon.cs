@@ -1,9 +1,10 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// What the Gruum have landed in the middle of the port: a squat mossy pod with a crown of crystals that pulse
-/// acid green on every beat, the source of the rhythm nobody can stop dancing to. Its heart is the
-/// <see cref="HeartName"/> node, where the finale's beam strikes.
+/// What the Gruum have set down over the port: a squat mossy pod hanging high above its pad on a shaft of acid
+/// light, with a crown of crystals that pulse on every beat, the source of the rhythm nobody can stop dancing
+/// to. Hung high, it glows above the cast rather than behind a pose. Its heart is the <see cref="HeartName"/>
+/// node, where the finale's beam strikes.
 /// </summary>
 public static class GruumBeacon
 {
@@ -11,14 +12,18 @@ public static class GruumBeacon
 
     private const int Crystals = 7;
 
-    public static Node AddGruumBeacon(StageSet set, Vector3 foot, float size)
+    /// <summary>The pod's underside hangs <paramref name="hover"/> metres above the pad at <paramref name="pad"/>.</summary>
+    public static Node AddGruumBeacon(StageSet set, Vector3 pad, float size, float hover)
     {
+        var foot = pad + new Vector3(0f, hover, 0f);
         var beacon = set.Root.AddChild("GruumBeacon");
         beacon.LocalPosition = foot;
         set.Solid(SetShapes.Ball, SetShapes.Place(foot + new Vector3(0f, size * 0.35f, 0f),
             new Vector3(size * 1.3f, size * 0.9f, size * 1.3f)), SetPalette.Moss);
-        set.Solid(SetShapes.Cylinder, SetShapes.Place(foot + new Vector3(0f, size * 0.08f, 0f),
-            new Vector3(size * 1.5f, size * 0.16f, size * 1.5f)), SetPalette.Shadow);
+        set.Solid(SetShapes.Cone, SetShapes.Place(foot + new Vector3(0f, -size * 0.2f, 0f),
+            new Vector3(size * 1.2f, -size * 0.6f, size * 1.2f)), SetPalette.Shadow);
+        set.Beam(foot - new Vector3(0f, size * 0.4f, 0f), -Vector3.UnitY, hover - (size * 0.4f), size * 0.9f,
+            SetPalette.AcidGreen * 0.3f);
         for (var i = 0; i < Crystals; i++)
         {
             var angle = (i - ((Crystals - 1) * 0.5f)) * 0.32f;

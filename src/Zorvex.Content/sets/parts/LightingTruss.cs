@@ -2,7 +2,8 @@ namespace Zorvex.Content;
 
 /// <summary>
 /// A lighting truss across the deck on two towers: a lattice beam with a row of show lamps hanging from it, each
-/// throwing a faint cone of light to the floor; the lamps chase along the row, one beat each.
+/// throwing a faint cone of light to the floor; the lamps flash on every beat in the colour of whoever's turn
+/// it is.
 /// </summary>
 public static class LightingTruss
 {
@@ -39,12 +40,15 @@ public static class LightingTruss
             var x = -halfSpan + ((i + 0.5f) * 2f * halfSpan / lamps);
             var head = new Vector3(x, height - 0.7f, z);
             set.Box(head + new Vector3(0f, 0.35f, 0f), new Vector3(0.5f, 0.3f, 0.4f), SetPalette.Shadow, SetZone.Near);
-            set.Lamp(Apron.Chase(i), SetShapes.Cylinder, SetShapes.Place(head, new Vector3(0.36f, 0.12f, 0.36f)),
-                SetPalette.Amber, haloSize: 1.1f);
+            set.Lamp(LampCue.EveryBeat, SetShapes.Cylinder, SetShapes.Place(head, new Vector3(0.36f, 0.12f, 0.36f)),
+                Color.White, haloSize: 1.1f, followsTurns: true);
             if (MathF.Abs(x) > ClearMiddle)
             {
-                var aim = new Vector3(-x * 0.15f, -(height - 0.8f), 1.2f);
-                set.Beam(head - new Vector3(0f, 0.08f, 0f), aim, aim.Length(), 1.1f, SetPalette.Amber * 0.02f);
+                // Aimed back at the deck behind the caller, where each leaves a pool of light.
+                var aim = new Vector3(-x * 0.15f, -(height - 0.8f), -1.4f);
+                set.Beam(head - new Vector3(0f, 0.08f, 0f), aim, aim.Length(), 1.1f, SetPalette.Amber * 0.04f);
+                set.LampPool(LampCue.EveryBeat, head + aim + new Vector3(0f, 0.03f, 0f), 2.8f, Color.White * 0.9f,
+                    followsTurns: true);
             }
         }
     }

@@ -20,8 +20,7 @@ public static class Searchlights
         }
 
         var material = SetMaterials.Light("SearchlightBeams", soft: false);
-        material.Color = color * 0.35f;
-        material.DoubleSided = true;
+        material.Color = color * 0.7f;
         var node = set.Root.AddChild("Searchlights");
         var beams = node.Add(new InstancedMeshRenderer { Mesh = SetShapes.Beam, Material = material, CastShadows = false });
         node.Add(new Searchlight { show = set.Lights, beams = beams, feet = beamFeet, length = length, mouth = length * 0.08f });

@@ -54,7 +54,7 @@ public sealed class ShootGruum : Component, IDisappearable
     private float rotationCounter;
     private Node? disappearWarpEfefct;
     private FollowMatchedTransformTree? follower;
-    private Routine? aimRoutine;
+    private bool waitingForAim;
 
     [Inject] private SignalBus signals = null!;
     [Inject] private MainMusicInfo musicInfo = null!;
@@ -159,6 +159,7 @@ public sealed class ShootGruum : Component, IDisappearable
 
     protected override void Update()
     {
+        WatchAim();
         if (!doRotateY)
         {
             return;
@@ -197,8 +198,7 @@ public sealed class ShootGruum : Component, IDisappearable
 
         animator.SetTrigger(AimTrigger);
         animator.Speed = musicInfo.BpmScale;
-        StopRoutine(aimRoutine);
-        aimRoutine = StartRoutine(ShowMuzzleWhenAimed(animator));
+        waitingForAim = true;
     }
 
     private void OnAnswer(InGameSignals.PoseTimingCome signal)
@@ -209,6 +209,7 @@ public sealed class ShootGruum : Component, IDisappearable
         }
 
         Shoot(type);
+        waitingForAim = false;
         aimCount--;
         if (aimCount <= 0)
         {
@@ -217,23 +218,32 @@ public sealed class ShootGruum : Component, IDisappearable
         }
     }
 
-    private IEnumerator<Wait> ShowMuzzleWhenAimed(Animator aiming)
+    /// <summary>Once the aim has been struck and held to its end, the muzzle lights.</summary>
+    private void WatchAim()
     {
-        while (true)
+        if (!waitingForAim || animator is null)
         {
-            var state = aiming.GetCurrentStateInfo(0);
-            if (state.ShortNameHash == AimState && state.NormalizedTime >= 1f)
-            {
-                break;
-            }
-
-            yield return Wait.Frame;
+            return;
         }
 
-        if (muzzleEffect is null && muzzleEffectTemplate is not null)
+        var state = animator.GetCurrentStateInfo(0);
+        if (state.ShortNameHash == AimState && state.NormalizedTime >= 1f)
         {
-            muzzleEffect = World.Spawn(muzzleEffectTemplate, muzzleNode);
+            waitingForAim = false;
+            ShowMuzzleEffect();
         }
+    }
+
+    private void ShowMuzzleEffect()
+    {
+        if (muzzleEffectTemplate is null || muzzleEffect is { ActiveSelf: true })
+        {
+            return;
+        }
+
+        muzzleEffect ??= World.Spawn(muzzleEffectTemplate, muzzleNode);
+        muzzleEffect.SetActive(true);
+        ParticleUtil.PlayChildrenParticle(muzzleEffect);
     }
 
     private void Shoot(TargetType type)
@@ -286,12 +296,9 @@ public sealed class ShootGruum : Component, IDisappearable
 
     private Vector3 RootPosition() => playerRig?.PlayerRoot?.Position ?? Vector3.Zero;
 
-    private void DestroyMuzzleEffect()
-    {
-        if (muzzleEffect is not null)
-        {
-            Destroy(muzzleEffect);
-            muzzleEffect = null;
-        }
-    }
+    /// <summary>
+    /// Takes the muzzle flash away. It is kept, switched off, for the next aim: made once, so that a fight of many
+    /// shots builds nothing after its first.
+    /// </summary>
+    private void DestroyMuzzleEffect() => muzzleEffect?.SetActive(false);
 }

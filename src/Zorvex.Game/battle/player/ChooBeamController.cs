@@ -62,12 +62,15 @@ public sealed class ChooBeamController : Component
     [Inject(Optional = true)]
     private CaptureSettings? captureSettings = null;
 
-    /// <summary>The stage's appear and vanish effects, played where a target is blown away.</summary>
+    /// <summary>The stage's vanish effects, when bound in the scene and not set here.</summary>
     [Inject(Optional = true)]
-    private TeleportEffectPool? vanishEffectController = null;
+    private VanishEffectController? sceneVanishEffects = null;
 
     public List<ChooBeamTarget> targets = new();
     public required Prefab beamTemplate;
+
+    /// <summary>Plays where a target is blown away.</summary>
+    public VanishEffectController? vanishEffectController;
     public Node? guideChara;
 
     /// <summary>0 to 1: without a guide, how far the launch leans towards the player's facing.</summary>
@@ -194,7 +197,7 @@ public sealed class ChooBeamController : Component
             if (target.GetComponent<KnockedBehaviour>() is { } knocked)
             {
                 knocked.StartAction(!isWaitFinalExplosion);
-                vanishEffectController?.Pop()?.Play(target.Node.Position, target.Node.Rotation, 0f);
+                (vanishEffectController ?? sceneVanishEffects)?.PlayOnTransform(target.Node);
             }
         }
     }

@@ -25,6 +25,8 @@ public sealed class InGameInstaller : IInstaller
         new RhythmInstaller { recordHandTravel = recordHandTravel }.Install(container);
         container.Bind(new InGamePhysics(container.Signals, installerNode.World));
         container.BindWithInterfaces(new SyncTransformTick(installerNode.World));
+        container.BindNew<ViewingRatePresenter>();
+        container.BindNew<LifePresenter>();
         var audio = installerNode.AddChild(AudioNodeName).Add(new InGameAudio());
         audio.InitializeAudioClipDb(battleSettings.stageIdx);
         container.Bind(audio);
@@ -34,6 +36,7 @@ public sealed class InGameInstaller : IInstaller
     public static void DeclareSignals(SignalBus bus)
     {
         RhythmSignals.DeclareStageSignals(bus);
+        BattleSignals.Declare(bus);
         bus.Declare<InGameSignals.FireEnemyBeam>();
         bus.Declare<InGameSignals.HammerAllGuard>();
         bus.Declare<InGameSignals.SuccessBarrier>();

@@ -38,9 +38,9 @@ public sealed class ResultMonitor : Component
             yield break;
         }
 
-        yield return Wait.ForSeconds(waitTimeStayTuned);
+        yield return Wait.ForRealSeconds(waitTimeStayTuned);
         var from = stayTunedPanel.LocalScale;
-        for (var t = 0f; t < StayTunedSeconds; t += Time.DeltaTime)
+        for (var t = 0f; t < StayTunedSeconds; t += Time.UnscaledDeltaTime)
         {
             var k = Easing.Evaluate(Ease.ExpoInOut, t / StayTunedSeconds);
             stayTunedPanel.LocalScale = new Vector3(from.X + ((1f - from.X) * k), from.Y + ((1f - from.Y) * k), from.Z);

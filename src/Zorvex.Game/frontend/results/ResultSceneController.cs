@@ -49,6 +49,7 @@ public sealed partial class ResultSceneController : Component
     private int playVideo;
     private bool isFinishing;
     private bool isShowingReport;
+    private bool exitByAnyButton;
 
     public enum TransitionState
     {
@@ -118,6 +119,13 @@ public sealed partial class ResultSceneController : Component
             return;
         }
 
+        // Without the continuous stage's handler in this scene nobody would answer: retry the plain way.
+        if (signals.SubscriberCount<InGameSignals.RestartRequest>() == 0)
+        {
+            StartRetry();
+            return;
+        }
+
         isFinishing = true;
         DisableUIRaycastTarget();
         signals.Fire(restartRequest);
@@ -180,6 +188,14 @@ public sealed partial class ResultSceneController : Component
         else
         {
             StartAfterStage();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (exitByAnyButton && InGameInput.AnyButtonDown())
+        {
+            ExitScene();
         }
     }
 

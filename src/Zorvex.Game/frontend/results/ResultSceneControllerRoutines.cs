@@ -1,5 +1,6 @@
 namespace Zorvex;
 
+// The room runs on real time: a stage may end with the action still frozen, and nothing here should wait on it.
 public sealed partial class ResultSceneController
 {
     private const float DestroyWaitSeconds = 0.5f;
@@ -16,7 +17,7 @@ public sealed partial class ResultSceneController
             yield break;
         }
 
-        yield return Wait.ForSeconds(setting.narationWaitTime);
+        yield return Wait.ForRealSeconds(setting.narationWaitTime);
         switch (ConfiguredMode)
         {
             case Config.PlayMode.SelfArcade:
@@ -28,6 +29,9 @@ public sealed partial class ResultSceneController
             default:
                 pointerUI_Arcade?.SetActive(false);
                 pointerUI_Production?.SetActive(false);
+
+                // A booth or capture machine shows no buttons; any button takes it back to the title.
+                exitByAnyButton = true;
                 break;
         }
 
@@ -76,7 +80,7 @@ public sealed partial class ResultSceneController
             yield break;
         }
 
-        yield return Wait.ForSeconds(setting.monitorSeWaitTime);
+        yield return Wait.ForRealSeconds(setting.monitorSeWaitTime);
         sound.Play();
     }
 
@@ -86,11 +90,11 @@ public sealed partial class ResultSceneController
         isShowingReport = true;
         DisableUIRaycastTarget();
         container?.DestroyAll();
-        yield return Wait.ForSeconds(DestroyWaitSeconds);
+        yield return Wait.ForRealSeconds(DestroyWaitSeconds);
         yield return Wait.Until(() => Room is not null || !World.Scenes.IsBusy);
         Room?.SetVisible(true);
         Room?.ShowStages(playVideo);
-        yield return Wait.ForSeconds(ShowStagesWaitSeconds);
+        yield return Wait.ForRealSeconds(ShowStagesWaitSeconds);
         var available = Room?.IsStageVideoAvailable(playVideo) == true;
         if (Storage.CheckDemoFlag(playVideo) && available && !IsLeaving)
         {

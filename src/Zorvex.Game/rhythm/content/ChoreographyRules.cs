@@ -13,6 +13,9 @@ public static class ChoreographyRules
     /// <summary>Beats between judged calls of a set, so the one-beat refractory time never eats an answer.</summary>
     private const double MinCallSpacingBeats = 1;
 
+    /// <summary>Finishing poses an arcade set needs, so that a flawless stage scores 120 %.</summary>
+    public const int ArcadeFinishingPoses = ScoreManager.MaxSpecialPoseCount;
+
     /// <summary>The problems found; empty when the choreography keeps every rule.</summary>
     public static List<string> Check(InstructionSettings settings, string file, Music music,
         IReadOnlyDictionary<Instruction, PoseSettings.Pose>? poses = null)
@@ -31,9 +34,91 @@ public static class ChoreographyRules
             {
                 CheckPart(data, file, music, poses, problems);
             }
+
+            CheckMicCatch(settings.playerData[seat], file, problems);
         }
 
         return problems;
+    }
+
+    /// <summary>
+    /// Every judged call needs a motion the dancers can perform (its own or the default table's) and every special
+    /// motion a state of the dancers' graph; otherwise the dancers stand still and nothing shows the pose.
+    /// </summary>
+    public static List<string> CheckMotions(InstructionSettings settings, string file,
+        IReadOnlySet<MotionID> performed, IReadOnlySet<string> specialStates)
+    {
+        var problems = new List<string>();
+        var defaults = settings.defaultInstructionPoseTbl.ToDictionary(d => d.instruction, d => d.poseId);
+        foreach (var timing in Timings(settings, seat: 0))
+        {
+            if (!IsJudged(timing))
+            {
+                continue;
+            }
+
+            var where = $"{file}:{timing.sourceLine}";
+            var motion = timing.motion != 0 ? timing.motion : (MotionID)defaults.GetValueOrDefault(timing.instruction);
+            if (motion == 0)
+            {
+                problems.Add($"{where}: {timing.instruction} has no dancer motion; give it a 'default' line");
+            }
+            else if ((int)motion > 0 && !performed.Contains(motion))
+            {
+                problems.Add($"{where}: no dancer performs motion {motion}; add it to the pose table");
+            }
+
+            if (timing.specialMotionName.Length > 0 && !specialStates.Contains(timing.specialMotionName))
+            {
+                problems.Add($"{where}: the dancers have no special motion '{timing.specialMotionName}'");
+            }
+        }
+
+        return problems;
+    }
+
+    /// <summary>An arcade set reaches 120 % only with exactly three finishing poses in each seat.</summary>
+    public static List<string> CheckArcade(InstructionSettings settings, string file)
+    {
+        var problems = new List<string>();
+        for (var seat = 0; seat < settings.playerData.Length; seat++)
+        {
+            var finals = Timings(settings, seat).Count(timing => ScoreManager.IsSpecialPose(timing.instruction));
+            if (settings.playerData[seat].instructionData.Length > 0 && finals != ArcadeFinishingPoses)
+            {
+                problems.Add($"{file}: seat {seat} has {finals} finishing poses; the arcade's 120 % needs "
+                    + $"exactly {ArcadeFinishingPoses}");
+            }
+        }
+
+        return problems;
+    }
+
+    private static IEnumerable<InstructionData.PoseTiming> Timings(InstructionSettings settings, int seat) =>
+        seat < settings.playerData.Length
+            ? settings.playerData[seat].instructionData.SelectMany(data => data.chapterData)
+                .SelectMany(chapter => chapter.poseSet).SelectMany(set => set.poseTimings)
+            : [];
+
+    /// <summary>The microphone's judge succeeds once and is never replaced: no judged call may follow it.</summary>
+    private static void CheckMicCatch(InstructionSettings.PlayerData seat, string file, List<string> problems)
+    {
+        InstructionData.PoseTiming? catchCall = null;
+        foreach (var timing in seat.instructionData.SelectMany(data => data.chapterData)
+            .SelectMany(chapter => chapter.poseSet).SelectMany(set => set.poseTimings))
+        {
+            if (catchCall is not null && IsJudged(timing))
+            {
+                problems.Add($"{file}:{timing.sourceLine}: the microphone catch on line {catchCall.sourceLine} "
+                    + "must be the stage's last judged call");
+                return;
+            }
+
+            if (InstructionUtil.IsMicChoo(timing.instruction) && IsJudged(timing))
+            {
+                catchCall = timing;
+            }
+        }
     }
 
     private static void CheckPart(InstructionData data, string file, Music music,
@@ -79,6 +164,12 @@ public static class ChoreographyRules
             }
 
             CheckChapter(chapter, file, part, poses, problems);
+            if (!chapter.poseSet.Any(set => set.poseTimings.Any(IsJudged)))
+            {
+                problems.Add($"{Line(file, first)}: chapter {chapter.startMeasure}..{chapter.endMeasure} has no "
+                    + "judged call, so its rate is 0 of 0");
+            }
+
             previousEnd = chapter.endMeasure;
             firstSet = false;
         }
@@ -182,6 +273,18 @@ public static class ChoreographyRules
         if (timing.instruction == Instruction.INVALID && !OptionFlag.Has(timing.optionFlag, OptionFlag.ATKTRIGGER))
         {
             problems.Add($"{where}: a call with nothing to answer needs 'attack'");
+        }
+
+        var attack = OptionFlag.Has(timing.optionFlag, OptionFlag.ATKTRIGGER);
+        if (timing.instruction is Instruction.DODGE_POSE_L or Instruction.DODGE_POSE_R && !attack)
+        {
+            problems.Add($"{where}: a dodge needs 'attack'");
+        }
+
+        if (OptionFlag.Has(timing.optionFlag, OptionFlag.OBSTACLE)
+            && OptionFlag.Has(timing.optionFlag, OptionFlag.UNBREAKABLE) && !attack)
+        {
+            problems.Add($"{where}: a rock to dodge needs 'attack', or the arcade score cannot reach 100");
         }
 
         if (timing.optionalParam >= 0 && !OptionFlag.Has(timing.optionFlag, OptionFlag.OBSTACLE))

@@ -16,7 +16,7 @@ public sealed class LifePresenter : IInitializable, IScopeDisposable
 
     public void Initialize()
     {
-        if (playerModelController?.Model?.Node.GetComponentInChildren<LifeUI>(includeInactive: true) is { } worn)
+        if (playerModelController?.Model?.GetLifeUI() is { } worn)
         {
             displays.Add(worn);
         }

@@ -20,8 +20,7 @@ public sealed class ViewingRatePresenter : IInitializable, IScopeDisposable
     public void Initialize()
     {
         shownX10 = stageData.Data.score.initialViewingRate * TenthsPerPercent;
-        if (playerModelController?.Model?.Node.GetComponentInChildren<ViewingRateUI>(includeInactive: true) is
-            { } worn)
+        if (playerModelController?.Model?.GetViewingRateUI() is { } worn)
         {
             AddDisplay(worn);
         }

@@ -16,9 +16,6 @@ public sealed class AutoPlayAvatar : Component
     public required Node modelRoot;
     public MainMusicSignals.MeasureArg appearTiming;
 
-    /// <summary>Called once the avatar is live, to bring its dancing to the music's normal speed.</summary>
-    public Action? resetAnimationSpeed;
-
     private bool listeningMeasure;
     private bool hasAppeared;
     private bool enabledFlag;
@@ -51,7 +48,7 @@ public sealed class AutoPlayAvatar : Component
         }
 
         enabledFlag = true;
-        resetAnimationSpeed?.Invoke();
+        Node.GetComponentInChildren<PosingAnimation>(includeInactive: true)?.ResetAnimationSpeed();
     }
 
     protected override void Update()

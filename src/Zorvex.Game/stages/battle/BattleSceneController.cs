@@ -30,7 +30,7 @@ public sealed partial class BattleSceneController : Component
     public GameOverWarningObject? gameOverWarningObject;
 
     /// <summary>The receiver of enemy attacks, moved under the player's head when the stage starts.</summary>
-    public Node? enemyAttackCollisionReceiveController;
+    public EnemyAttackCollisionReceiveController? enemyAttackCollisionReceiveController;
 
     public string[] hideBackgroundItemsOnReportTitle = Array.Empty<string>();
     public string[]? activatedItemsOnFadingEnd;
@@ -110,10 +110,7 @@ public sealed partial class BattleSceneController : Component
         MultiPlayerStatus.Instance?.SetProcessFlag(ProcessFlag.INGAME_READY);
         PlacePlayer();
         PrepareCamera();
-        if (enemyAttackCollisionReceiveController is { } receiver && playerRig?.HeadTransform is { } head)
-        {
-            receiver.SetParent(head, keepWorldPose: false);
-        }
+        StartRoutine(AttachReceiver());
 
         gameOverSceneWaitController = Node.GetComponentInChildren<GameOverSceneWaitController>(includeInactive: true);
     }
@@ -134,9 +131,23 @@ public sealed partial class BattleSceneController : Component
             signals.Fire(exitToTitle);
         }
 
+        // It lives under the head, outside the stage's scenes, so it goes with the stage by hand.
         if (enemyAttackCollisionReceiveController.IsAlive())
         {
-            Destroy(enemyAttackCollisionReceiveController);
+            Destroy(enemyAttackCollisionReceiveController!.Node);
+        }
+    }
+
+    /// <summary>
+    /// The receiver goes under the head, outside the stage's scenes, once the frame has woken the whole stage, so
+    /// that it is wired from the stage's own scope.
+    /// </summary>
+    private IEnumerator<Wait> AttachReceiver()
+    {
+        yield return Wait.EndOfFrame;
+        if (enemyAttackCollisionReceiveController.IsAlive() && playerRig?.HeadTransform is { } head)
+        {
+            enemyAttackCollisionReceiveController!.AttachToHeadTransform(head);
         }
     }
 

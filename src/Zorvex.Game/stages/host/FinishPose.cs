@@ -14,9 +14,6 @@ public sealed class FinishPose : Component
     /// <summary>Seconds of game time after the early beat before the pose begins.</summary>
     public float timeOffset;
 
-    /// <summary>Called as the pose begins, to stop whatever else moves the host with the calls.</summary>
-    public Action? releaseDancing;
-
     private LiraeAnimator? animator;
     private bool isTriggered;
 
@@ -51,7 +48,11 @@ public sealed class FinishPose : Component
     private IEnumerator<Wait> Pose()
     {
         yield return Wait.ForSeconds(timeOffset);
-        releaseDancing?.Invoke();
+        if (GetComponent<PosingAnimation>() is { } posing)
+        {
+            Destroy(posing);
+        }
+
         animator!.CrossFade(LiraeAnimator.STATE_FINISH_POSE, FadeSeconds);
         animator.speed = musicInfo.BpmScale;
     }

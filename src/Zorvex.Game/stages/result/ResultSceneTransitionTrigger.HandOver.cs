@@ -6,7 +6,7 @@ public sealed partial class ResultSceneTransitionTrigger
 {
     private IEnumerator<Wait> HandOver()
     {
-        freezeScore?.Invoke();
+        scoreManager?.Freeze();
         signals.Fire(transitionStart);
         yield return Wait.ForSeconds(waitTimeToFadeOut);
 
@@ -77,9 +77,9 @@ public sealed partial class ResultSceneTransitionTrigger
     /// <summary>Arcade play hands over its whole-percent rating in tenths, with no secrets.</summary>
     private ResultDataController.ViewingRateDetail RatingRecord()
     {
-        if (battleSettings.playMode == BattleSettings.PlayMode.Arcade && arcadeViewingRate is not null)
+        if (battleSettings.playMode == BattleSettings.PlayMode.Arcade)
         {
-            return new ResultDataController.ViewingRateDetail { viewingRateX10 = arcadeViewingRate() * 10 };
+            return new ResultDataController.ViewingRateDetail { viewingRateX10 = (scoreManager?.ViewingRate ?? 0) * 10 };
         }
 
         var detail = viewingRateController.GetViewingRateDetail();

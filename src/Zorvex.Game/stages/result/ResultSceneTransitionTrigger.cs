@@ -19,6 +19,7 @@ public sealed partial class ResultSceneTransitionTrigger : Component
     [Inject(Optional = true)] private PlayerRig? playerRig = null;
     [Inject(Optional = true)] private PlayerModelController? playerModelController = null;
     [Inject(Optional = true)] private CaptureSettings? captureSettings = null;
+    [Inject(Optional = true)] private ScoreManager? scoreManager = null;
 
     public MainMusicSignals.MeasureArg resultTriggerMeasure;
     public MainMusicSignals.MeasureArg exhibitionTriggerMeasure;
@@ -34,12 +35,6 @@ public sealed partial class ResultSceneTransitionTrigger : Component
 
     /// <summary>The screen fader of the shared tree.</summary>
     public CameraFader? fader;
-
-    /// <summary>Called as the score freezes: later successes and hits no longer change it.</summary>
-    public Action? freezeScore;
-
-    /// <summary>The whole-percent rating that arcade play hands over instead of the rating record.</summary>
-    public Func<int>? arcadeViewingRate;
 
     private readonly InGameSignals.ResultTransitionStart transitionStart = new();
     private bool triggerEntried;

@@ -205,6 +205,12 @@ public sealed partial class CalibrationSceneController
                 root.GetComponent<TutorialSceneController>()?.PlaySequence();
             }
 
+            // The tutorial pauses the show from here on; two switches would fight over the time scale.
+            if (GetComponent<PauseController>() is { } pause)
+            {
+                pause.Enabled = false;
+            }
+
             Finish();
             yield break;
         }

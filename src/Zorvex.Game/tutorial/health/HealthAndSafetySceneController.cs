@@ -95,7 +95,7 @@ public sealed class HealthAndSafetySceneController : Component
             counter = duration;
         }
 
-        playAreaCircle?.SetActive(false);
+        SwitchPlayArea(false);
     }
 
     protected override void Update()
@@ -119,7 +119,7 @@ public sealed class HealthAndSafetySceneController : Component
                 UpdateShowButton();
                 break;
             case State.FadeOut when fader?.IsFading() != true && StartupAssetsLoader.AreLoadedAssetsForTitleLogo():
-                playAreaCircle?.SetActive(true);
+                SwitchPlayArea(true);
                 SceneLoader.LoadSceneAsync(SceneAlias.TITLE_LOGO);
                 SceneLoader.UnloadSceneAsync(SceneAlias.HEALTH_AND_SECURITY);
                 state = State.Finish;
@@ -142,7 +142,19 @@ public sealed class HealthAndSafetySceneController : Component
     private IEnumerator<Wait> ShowPlayAreaLater()
     {
         yield return Wait.ForSeconds(playAreaHideDuration);
-        playAreaCircle?.SetActive(true);
+        SwitchPlayArea(true);
+    }
+
+    /// <summary>The scene's own circle when it has one, else the rig's, when there is one.</summary>
+    private void SwitchPlayArea(bool shown)
+    {
+        if (playAreaCircle is not null)
+        {
+            playAreaCircle.SetActive(shown);
+            return;
+        }
+
+        PlayAreaCircle.PlayAreaCircleSwitch(shown);
     }
 
     private IEnumerator<Wait> ViewForwardRoutine()

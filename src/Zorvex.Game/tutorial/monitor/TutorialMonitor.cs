@@ -20,17 +20,32 @@ public sealed class TutorialMonitor : Component
     public Label? uiText;
     public Label? uiInitialText;
 
-    /// <summary>The turn pictures: the player's, and the host's.</summary>
-    public Node? playerImage;
-    public Node? guideImage;
+    public Material? imageMaterial;
+    public Node? uiImageRoot;
+
+    /// <summary>The monitor pictures to use when the asset database has none.</summary>
+    public Prefab? monitorImagesTemplate;
+
+    private MonitorTurnImage? turnImage;
 
     public DisplayState State { get; private set; } = DisplayState.TextOnly;
 
     public void SwitchDisplay(DisplayState state)
     {
         State = state;
-        playerImage?.SetActive(state == DisplayState.Lirae);
-        guideImage?.SetActive(state == DisplayState.Opponent);
+        switch (state)
+        {
+            case DisplayState.Lirae:
+                turnImage?.SetActiveImage((int)MonitorTurnImage.ImageType.Player);
+                break;
+            case DisplayState.Opponent:
+                turnImage?.SetActiveImage((int)MonitorTurnImage.ImageType.Guide);
+                break;
+            default:
+                turnImage?.DisactiveAll();
+                break;
+        }
+
         uiText?.Node.SetActive(state is DisplayState.Lirae or DisplayState.Opponent);
         uiInitialText?.Node.SetActive(state == DisplayState.TextOnly);
     }
@@ -39,8 +54,8 @@ public sealed class TutorialMonitor : Component
     {
         SetText(uiText, null);
         SetText(uiInitialText, "MONITOR_INIT");
-        playerImage?.SetActive(false);
-        guideImage?.SetActive(false);
+        turnImage = MonitorPictures.Create(World, uiImageRoot, monitorImagesTemplate, imageMaterial);
+        turnImage?.DisactiveAll();
     }
 
     protected override void OnEnable()

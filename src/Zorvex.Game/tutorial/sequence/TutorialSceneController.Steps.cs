@@ -110,8 +110,7 @@ public sealed partial class TutorialSceneController
             yield break;
         }
 
-        var seat = Seats.ConfiguredClientId;
-        var locator = guideLookAtLocators[seat >= 0 && seat < guideLookAtLocators.Count ? seat : 0];
+        var locator = guideLookAtLocators[GuideLookAtIndex(Seats.ConfiguredClientId, guideLookAtLocators.Count)];
         var toward = locator.Position - guideBody.Position;
         toward.Y = 0f;
         if (toward.LengthSquared() < 1e-6f)
@@ -127,6 +126,9 @@ public sealed partial class TutorialSceneController
             yield return Wait.Frame;
         }
     }
+
+    /// <summary>The locator the host turns to: this seat's, or seat 0's for an id the locators do not cover.</summary>
+    public static int GuideLookAtIndex(int seat, int count) => seat >= 0 && seat < count ? seat : 0;
 
     private IEnumerator<Wait> WaitGuideAnimation()
     {

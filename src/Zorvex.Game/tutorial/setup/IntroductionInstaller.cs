@@ -8,11 +8,20 @@ namespace Zorvex;
 /// </summary>
 public sealed class IntroductionInstaller : IInstaller
 {
+    /// <summary>The world whose physics the scene's hit box and beams share; none for a scene without them.</summary>
+    public World? world;
+
     public void Install(Container container)
     {
         container.BindWithInterfaces(new TutorialMusicInfo());
         DeclareDanceSignals(container.Signals);
         DeclareBeamSignals(container.Signals);
+        if (world is not null)
+        {
+            container.BindWithInterfaces(new SyncTransformTick(world));
+            container.Bind(new InGamePhysics(container.Signals, world));
+        }
+
         container.Signals.Declare<InGameSignals.HitEnemyAttack>();
         container.Signals.Declare<InGameSignals.Died>();
         container.Signals.Declare<InGameSignals.ChangePauseState>();

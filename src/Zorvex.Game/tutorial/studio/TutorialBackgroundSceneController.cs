@@ -111,6 +111,12 @@ public sealed class TutorialBackgroundSceneController : Component
             Collect(root);
         }
 
+        var picture = wallMonitorSrc?.GetComponentInChildren<Renderer>(includeInactive: true);
+        foreach (var screen in animator?.Node.GetComponentsInChildren<SharedMaterialAssigner>(true) ?? new())
+        {
+            screen.SetSourceRenderer(picture);
+        }
+
         SetActiveRenderers(false);
         isLoadComplete = true;
     }
@@ -123,7 +129,7 @@ public sealed class TutorialBackgroundSceneController : Component
             return;
         }
 
-        if (root.GetComponent<WallMonitorPicture>() is not null)
+        if (root.GetComponent<SpriteSheetAnim>() is not null)
         {
             wallMonitorSrc = root;
             return;

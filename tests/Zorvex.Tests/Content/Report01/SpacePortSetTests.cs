@@ -4,9 +4,12 @@ namespace Zorvex.Tests.Content.Report01;
 
 public sealed class SpacePortSetTests : IDisposable
 {
-    /// <summary>The set's share of the episode's frame: about a fifth of its 100,000 triangles and 150 draws.</summary>
+    /// <summary>
+    /// The set's share of the episode's frame: a quarter of its 100,000 triangles and under a third of its 150
+    /// draws, counted here before any culling.
+    /// </summary>
     private const int TriangleBudget = 25_000;
-    private const int DrawBudget = 40;
+    private const int DrawBudget = 45;
 
     private readonly World world;
     private readonly DrawListBuilder builder;
@@ -37,6 +40,7 @@ public sealed class SpacePortSetTests : IDisposable
         Assert.NotNull(root);
         Assert.Null(root.Parent);
         Assert.Equal(SpacePortKeys.StandPoints, root.Children.Select(c => c.Name));
+        Assert.Equal(root.Children, root.GetComponent<ViewingShowStandPoint>()?.Points);
         Assert.Equal(Vector3.Zero, root.Children[0].Position);
 
         var beacon = directory.GetObject(SpacePortKeys.GruumBeacon);
@@ -64,6 +68,32 @@ public sealed class SpacePortSetTests : IDisposable
         stage.Container.Signals.Fire(new MainMusicSignals.BeatCome());
 
         Assert.Equal(1f, downbeat.Level);
+    }
+
+    [Fact]
+    public void ASteppedFrameOfTheSetAllocatesNothing()
+    {
+        world.Scenes.Register(SceneAlias.REPORT_01, scene => MainMusicSignals.DeclareAll(scene.Container.Signals));
+        var stage = world.Scenes.Load(SceneAlias.REPORT_01)!;
+        var beat = new MainMusicSignals.BeatCome();
+        for (var i = 0; i < 60; i++)
+        {
+            world.Step(1 / 60.0);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 240; i++)
+        {
+            beat.Beat.beatInMeasure = i / 25 % 4;
+            if (i % 25 == 0)
+            {
+                stage.Container.Signals.Fire(beat);
+            }
+
+            world.Step(1 / 60.0);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

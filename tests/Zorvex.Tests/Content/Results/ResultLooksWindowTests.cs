@@ -61,9 +61,15 @@ public sealed class ResultLooksWindowTests : IDisposable
             Assert.True(Brightness(panel, window.PixelSize.Width, (640, 330)) > Brightness(panel, window.PixelSize.Width, (20, 700)),
                 "the result panel stands out from the room");
 
-            game.Find<ResultSceneController>(SceneAlias.RESULT).ExitScene();
-            Assert.True(game.Host.RunUntil(() => game.Loaded(SceneAlias.TITLE_PRODUCTION) && !game.Loaded(SceneAlias.RESULT), 10));
-            game.Host.RunSeconds(2.5);
+            foreach (var mode in new[] { BattleSettings.PlayMode.TrialDance, BattleSettings.PlayMode.Arcade })
+            {
+                BackToTitle(game);
+                game.HandOverResult(mode, mode == BattleSettings.PlayMode.Arcade ? 0 : 4, Result, 31.4f);
+                game.Host.RunSeconds(4);
+                Shoot(mode.ToString().ToLowerInvariant());
+            }
+
+            BackToTitle(game);
             game.Battle.showStageIntro = true;
             game.Battle.playMode = BattleSettings.PlayMode.Story;
             game.Battle.stageIdx = 1;
@@ -75,7 +81,35 @@ public sealed class ResultLooksWindowTests : IDisposable
             Shoot("intro");
 
             ShootMenus(game, Shoot);
+            ShootCalorieRecords(game, Shoot);
         }
+    }
+
+    private static void BackToTitle(BootedGame game)
+    {
+        game.Find<ResultSceneController>(SceneAlias.RESULT).ExitScene();
+        Assert.True(game.Host.RunUntil(() => game.Loaded(SceneAlias.TITLE_PRODUCTION) && !game.Loaded(SceneAlias.RESULT), 10));
+        game.Host.RunSeconds(2.5);
+    }
+
+    private static void ShootCalorieRecords(BootedGame game, Func<string, byte[]> shoot)
+    {
+        var today = Storage.GetToday();
+        Storage.SaveCalorieUserData(0, 152300, 12500, 40100, today);
+        Storage.SaveCalorieUserData(1, 98700, 0, 30000, today - 2);
+        Storage.SaveCalorieUserData(3, 240000, 33300, 61000, today);
+        game.Host.World.Scenes.Register("CalorieLooks", scene =>
+        {
+            Ui.InstallMessages(scene);
+            var menu = CalorieRecordsPanel.Add(Ui.ViewCanvas(scene, "Canvas", sortingOrder: 60), () => { });
+            menu.Node.SetActive(true);
+        });
+        var scene = game.Host.World.Scenes.Load("CalorieLooks")!;
+        game.Host.RunSeconds(1);
+        shoot("calories");
+        scene.FindComponent<CalorieMenuController>()!.OnConfirmButtonClick(1);
+        game.Host.RunSeconds(1);
+        shoot("calories-wipe");
     }
 
     private static void ShootMenus(BootedGame game, Func<string, byte[]> shoot)

@@ -5,8 +5,43 @@ namespace Zorvex.Tests.Content.Rhythm;
 public sealed class RhythmLooksSceneTests
 {
     [Fact]
+    public void EveryLineTheSceneSingsHasItsGlyphsInTheFontChain()
+    {
+        using var host = new HeadlessHost();
+        Config.LoadConfig(force: true);
+        FrontFonts.Ensure(host.World);
+        var font = UiSystem.For(host.World).DefaultFont!;
+        var texts = RhythmLooksScene.Lyrics.textData.SelectMany(line => new[] { line.jaText, line.enText })
+            .Append("CALL!").Append("0123456789.%");
+
+        var missing = string.Concat(texts).Where(c => !char.IsWhiteSpace(c) && !InChain(font, c)).ToList();
+        Assert.Empty(missing);
+    }
+
+    private static bool InChain(Font? font, char c)
+    {
+        for (; font is not null; font = font.Fallback)
+        {
+            if (font.TryGetGlyph(c, out _))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    [Fact]
     public void DancersStrikeEachCalledMotionAndTheHandFindsTheSecretOfEachCall()
     {
+        var errors = new List<string>();
+        Log.AddSink(entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+            {
+                errors.Add(entry.Message);
+            }
+        });
         using var host = new HeadlessHost();
         RhythmLooksScene.Register(host.World.Scenes);
         host.World.Scenes.Load(RhythmLooksScene.Name);
@@ -35,5 +70,6 @@ public sealed class RhythmLooksSceneTests
         Assert.Contains($"pose{(int)calls[0]}/rhythm_lp", states);
         Assert.Contains($"pose{(int)calls[0]}/pose{(int)calls[0]}", states);
         Assert.Equal(1, scene.FindComponent<LifeUI>()!.LifeCount);
+        Assert.Empty(errors);
     }
 }

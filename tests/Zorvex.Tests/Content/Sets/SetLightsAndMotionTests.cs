@@ -14,6 +14,7 @@ public sealed class SetLightsAndMotionTests : IDisposable
         world.Scenes.Register("Set", _ => { });
         scene = world.Scenes.Load("Set")!;
         MainMusicSignals.DeclareAll(scene.Container.Signals);
+        DanceTurnSignalController.DeclareSignals(scene.Container.Signals);
     }
 
     public void Dispose() => world.Dispose();
@@ -47,6 +48,33 @@ public sealed class SetLightsAndMotionTests : IDisposable
         scene.Container.Signals.Fire(new MainMusicSignals.MusicPartChanged { PartId = 2 });
 
         Assert.All(show.groups, g => Assert.Equal(LampGroup.PeakShare, g.Core.Color.R, 3));
+    }
+
+    [Fact]
+    public void TurnLampsShowWhoseTurnItIsAndAMissBeforeTheTurnsColourReturns()
+    {
+        var show = AddShow(new[] { LampCue.Downbeat });
+        var plain = new LampGroup(LampCue.Downbeat, SetMaterials.Flat("plain"), SetMaterials.Light("plain"));
+        var turns = new LampGroup(LampCue.Downbeat, SetMaterials.Flat("turns"), SetMaterials.Light("turns"),
+            followsTurns: true);
+        show.groups = new[] { plain, turns };
+        var signals = scene.Container.Signals;
+        world.Step(Frame);
+
+        signals.Fire(new DanceTurnSignalController.OpponentTurnCame());
+        Run(0.5);
+        Assert.Equal(SetLightShow.OpponentTurn * LampGroup.RestShare, turns.Core.Color);
+        Assert.Equal(new Color(LampGroup.RestShare, LampGroup.RestShare, LampGroup.RestShare), plain.Core.Color);
+
+        signals.Fire(new DanceTurnSignalController.MyTurnCame());
+        signals.Fire(new DanceTurnSignalController.MissTurn());
+        Run(0.4);
+        Assert.Equal(SetLightShow.Missed, show.TurnTint);
+        Run(0.6);
+        Assert.Equal(SetLightShow.PlayerTurn, show.TurnTint);
+
+        signals.Fire(new DanceTurnSignalController.SuccessTurn());
+        Assert.Equal(1f, plain.Level);
     }
 
     [Fact]

@@ -77,6 +77,52 @@ public sealed class BattleSceneControllerTests : IDisposable
         Assert.Equal(0, Log.ErrorCount);
     }
 
+    public enum Moment
+    {
+        Opening,
+        TitleCard,
+        Playing,
+        Paused,
+        GameOver,
+    }
+
+    [Theory]
+    [InlineData(Moment.Opening)]
+    [InlineData(Moment.TitleCard)]
+    [InlineData(Moment.Paused)]
+    [InlineData(Moment.GameOver)]
+    public void ARestartAtAnyMomentPlaysTheStageAgainAtFullSpeed(Moment moment)
+    {
+        Reach(moment);
+        var first = Controller;
+        Fire(new InGameSignals.RestartRequest());
+        Assert.True(boot.RunUntil(() => Controller is { } again && !ReferenceEquals(again, first)
+            && again.state == BattleSceneController.State.InGame && !boot.World.Scenes.IsLoadedScene(SceneAlias.RESTART)));
+        Assert.Equal(1f, boot.World.Time.TimeScale);
+        Assert.False(boot.Main!.FindComponent<PauseController>()!.IsGameOver);
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
+    private void Reach(Moment moment)
+    {
+        var target = moment switch
+        {
+            Moment.Opening => BattleSceneController.State.ResetIK,
+            Moment.TitleCard => BattleSceneController.State.ReportTitle,
+            _ => BattleSceneController.State.InGame,
+        };
+        Assert.True(boot.RunUntil(() => Controller?.state == target));
+        if (moment == Moment.Paused)
+        {
+            boot.Main!.FindComponent<PauseController>()!.TogglePause();
+        }
+        else if (moment == Moment.GameOver)
+        {
+            Fire(new InGameSignals.Died());
+            boot.Run(1.0);
+        }
+    }
+
     [Fact]
     public void BackToTitleUnloadsTheStageAndAsksForTheTitle()
     {

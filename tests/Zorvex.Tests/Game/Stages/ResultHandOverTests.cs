@@ -13,6 +13,7 @@ public sealed class ResultHandOverTests : IDisposable
     private readonly FixedRating rating = new();
     private readonly ResultDataController results;
     private readonly ResultSceneTransitionTrigger trigger;
+    private readonly ScoreManager score;
     private int loads;
 
     public ResultHandOverTests()
@@ -29,6 +30,7 @@ public sealed class ResultHandOverTests : IDisposable
             seats.GetPositionTransform(entry.Item1 % 2)!.AddChild("Player").Add(new NetworkSyncActor()))).ToArray();
 
         headless.Scene.CreateRoot("Loader").Add(new SceneLoader());
+        score = headless.Scene.Container.Bind(headless.Scene.CreateRoot("Score").Add(new ScoreManager()));
         trigger = headless.Scene.CreateRoot("Trigger").Add(new ResultSceneTransitionTrigger
         {
             resultTriggerMeasure = Ending,
@@ -84,12 +86,23 @@ public sealed class ResultHandOverTests : IDisposable
     }
 
     [Fact]
-    public void ArcadeHandsOverItsWholePercentInTenthsWithNoSecrets()
+    public void ArcadeHandsOverTheFrozenWholePercentInTenthsWithNoSecrets()
     {
         battle.playMode = BattleSettings.PlayMode.Arcade;
-        trigger.arcadeViewingRate = () => 93;
         rating.Detail = new ViewingRateDetail { viewingRateX10 = 640, secretScoreX10 = 30 };
+
+        // Fifteen shots at the player, one of them a hit: 93 % of the opportunities handled.
+        var bus = headless.Scene.Container.Signals;
+        for (var i = 0; i < 15; i++)
+        {
+            bus.Fire(new InGameSignals.FireEnemyBeam());
+        }
+
+        bus.Fire(new InGameSignals.HitEnemyAttack());
         HandOver();
+        bus.Fire(new InGameSignals.HitEnemyAttack());
+        Assert.True(score.IsFrozen);
+        Assert.Equal(93, score.ViewingRate);
 
         var record = results.GetResultViewingRateDetail(0);
         Assert.Equal((930, 0, 0, 0), (record.viewingRateX10, record.secretScoreX10, record.secretTotalCount,

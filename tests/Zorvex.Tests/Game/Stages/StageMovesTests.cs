@@ -58,5 +58,35 @@ public sealed class StageMovesTests
     }
 
     [Fact]
+    public void SlowMotionHoldsBetweenItsMeasuresAndEndsAtNormalSpeed()
+    {
+        using var headless = new HeadlessWorld();
+        var bus = headless.Scene.Container.Signals;
+        InGameInstaller.DeclareSignals(bus);
+        var slow = headless.Scene.CreateRoot("Slow").Add(new TimeSlowMotionController
+        {
+            startPartID = 6,
+            startMeasure = 3,
+            endPartID = 7,
+            endMeasure = 0,
+            timeScale = 0.5f,
+        });
+        headless.Step();
+        void Measure(int measure, int part) => bus.Fire(new MainMusicSignals.MeasureChanged
+        {
+            Measure = new MainMusicSignals.MeasureArg { measure = measure, id = part },
+        });
+
+        Measure(0, 7);
+        Assert.Equal(1f, headless.World.Time.TimeScale);
+        Measure(3, 6);
+        Assert.Equal(0.5f, headless.World.Time.TimeScale);
+        Measure(0, 7);
+        headless.Step();
+        Assert.True(slow.IsDestroyed);
+        Assert.Equal(1f, headless.World.Time.TimeScale);
+    }
+
+    [Fact]
     public void SideStepsSmoothOverHalfABeat() => Assert.Equal(0.2083f, SideStepJump.SmoothTime(144f), 4);
 }

@@ -52,7 +52,8 @@ public sealed class BakedAssetTests
 
         foreach (var language in new[] { "en", "ja" })
         {
-            Assert.Equal(moves.Order(), calls.Where(c => c["language"] == language).Select(c => c["id"]).Order());
+            Assert.Equal(moves.Order(), calls.Where(c => c["language"] == language && c["character"] == "gruum")
+                .Select(c => c["id"]).Order());
         }
 
         foreach (var call in calls)

@@ -9,6 +9,7 @@ namespace Zorvex.Tests.Tools.Playtest;
 public sealed class Report1RoadTests
 {
     [Theory]
+    [InlineData(30, -100)]
     [InlineData(144, 100)]
     public void APerfectPlayerReachesExactlyTheMaximumAtTheEdgesOfTheWindows(int fps, int offsetMs)
     {

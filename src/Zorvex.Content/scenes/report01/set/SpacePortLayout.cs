@@ -9,18 +9,18 @@ public static class SpacePortLayout
     /// <summary>Metres: the eye of a standing player at rest.</summary>
     public const float EyeHeight = 1.7f;
 
-    /// <summary>The caller faces the player across the deck.</summary>
-    public static readonly Vector3 Caller = new(0f, 0f, 4.2f);
+    /// <summary>The caller faces the player across the deck; these come from report 1's own recipe.</summary>
+    public static Vector3 Caller => Report01Stage.Recipe.CallerPosition;
+
+    public static float CallerYaw => Report01Stage.Recipe.CallerYaw;
 
     /// <summary>Lirae stands to the player's left front, turned half towards both.</summary>
-    public static readonly Vector3 Host = new(-2f, 0f, 2.8f);
+    public static Vector3 Host => Report01Stage.Recipe.HostPosition;
+
+    public static float HostYaw => Report01Stage.Recipe.HostYaw;
 
     /// <summary>The monitor floats to the right above the caller's shoulder.</summary>
-    public static readonly Vector3 Monitor = new(2.3f, 2.9f, 5.5f);
-
-    /// <summary>Degrees the caller and the host turn from +z: the caller faces the player, the host half so.</summary>
-    public const float CallerYaw = 180f;
-    public const float HostYaw = 140f;
+    public static Vector3 Monitor => Report01Stage.Recipe.MonitorPosition;
 
     /// <summary>
     /// The caller and the host as the cast draws them, each with its motions ready, and a dark panel where the
@@ -33,7 +33,7 @@ public static class SpacePortLayout
         var host = Spawn(root, "lirae", Host, HostYaw);
         var monitor = root.AddChild("Monitor");
         monitor.LocalPosition = Monitor;
-        monitor.LocalEulerAngles = new Vector3(0f, -20f, 0f);
+        monitor.LocalEulerAngles = new Vector3(0f, MathF.Atan2(Monitor.X, Monitor.Z) * 180f / MathF.PI, 0f);
         monitor.Add(new MeshRenderer
         {
             Mesh = Primitives.Box(new Vector3(1.6f, 0.9f, 0.08f)),

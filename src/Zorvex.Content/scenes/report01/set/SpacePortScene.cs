@@ -15,8 +15,11 @@ public static class SpacePortScene
     private const float DeckBack = -6f;
     private const float DeckFront = 10f;
 
-    /// <summary>Off to the right of the caller's back, beyond his reach, so the crystals never sit behind a pose.</summary>
-    private static readonly Vector3 BeaconPad = new(34f, Ground, 118f);
+    /// <summary>Left of the middle, far out: the beacon hangs high over it, above the gap between host and caller.</summary>
+    private static readonly Vector3 BeaconPad = new(-45f, Ground, 140f);
+
+    /// <summary>Metres the beacon hangs above its pad.</summary>
+    private const float BeaconHover = 44f;
 
     /// <summary>Viewing-show spots: the player's own, and two from behind on either side.</summary>
     private static readonly (Vector3 Position, float Yaw)[] StandPoints =
@@ -54,7 +57,7 @@ public static class SpacePortScene
         Deck.AddSupports(set, DeckHalfWidth, DeckBack, DeckFront, Ground);
         BroadcastBooth.AddBroadcastBooth(set, new Vector3(0f, 0f, DeckBack - 0.5f), width: 10f, height: 4.5f);
         Deck.AddStandRing(set, Vector3.Zero, 0.7f, SetPalette.Teal);
-        Deck.AddStandRing(set, SpacePortLayout.Caller, 1.4f, SetPalette.Amber * 0.8f, segments: 32);
+        Deck.AddTurnRing(set, SpacePortLayout.Caller, 0.9f, segments: 28);
         LightingTruss.AddLightingTruss(set, z: 9f, halfSpan: DeckHalfWidth - 0.4f, height: 6.5f, lamps: 8);
         SpeakerStack.AddSpeakerStack(set, new Vector3(-DeckHalfWidth + 1.2f, 0f, 8f), cabinets: 2, yaw: -25f);
         SpeakerStack.AddSpeakerStack(set, new Vector3(DeckHalfWidth - 1.2f, 0f, 8f), cabinets: 2, yaw: 25f);
@@ -79,9 +82,9 @@ public static class SpacePortScene
         Hangar.AddHangar(set, new Vector3(64f, Ground, 92f), width: 36f, depth: 28f, height: 20f, yaw: 22f);
         NeonSign.AddNeonSign(set, new Vector3(-30f, Ground, 100f), "ZORVEX", cell: 1.5f, lift: 11f, LampCue.EveryBeat,
             SetPalette.Amber);
-        NeonSign.AddNeonSign(set, new Vector3(24f, Ground, 44f), "PORT 7", cell: 0.6f, lift: 4f, LampCue.Backbeat,
+        NeonSign.AddNeonSign(set, new Vector3(-58f, Ground + 22f, 80f), "PORT 7", cell: 1.1f, lift: 0.6f, LampCue.Backbeat,
             SetPalette.BrightTeal);
-        beacon = GruumBeacon.AddGruumBeacon(set, BeaconPad + new Vector3(0f, 0.6f, 0f), size: 9f);
+        beacon = GruumBeacon.AddGruumBeacon(set, BeaconPad, size: 13f, hover: BeaconHover);
         CargoYard.AddContainerStack(set, new Vector3(-36f, Ground, 28f), rows: 5, tiers: 3, yaw: 80f);
         CargoYard.AddContainerStack(set, new Vector3(30f, Ground, 22f), rows: 4, tiers: 2, yaw: -75f);
         CargoYard.AddContainerStack(set, new Vector3(-48f, Ground, 118f), rows: 6, tiers: 3, yaw: 95f);
@@ -121,13 +124,15 @@ public static class SpacePortScene
     private static Node AddStandPoints(Scene scene)
     {
         var root = scene.CreateRoot(SpacePortKeys.Root);
+        var points = new Node[StandPoints.Length];
         for (var i = 0; i < StandPoints.Length; i++)
         {
-            var point = root.AddChild(SpacePortKeys.StandPoints[i]);
-            point.LocalPosition = StandPoints[i].Position;
-            point.LocalEulerAngles = new Vector3(0f, StandPoints[i].Yaw, 0f);
+            points[i] = root.AddChild(SpacePortKeys.StandPoints[i]);
+            points[i].LocalPosition = StandPoints[i].Position;
+            points[i].LocalEulerAngles = new Vector3(0f, StandPoints[i].Yaw, 0f);
         }
 
+        root.Add(new ViewingShowStandPoint { Points = points });
         return root;
     }
 

@@ -13,6 +13,7 @@ public static class SpacePortViewScene
     public static void Build(Scene scene)
     {
         MainMusicSignals.DeclareAll(scene.Container.Signals);
+        DanceTurnSignalController.DeclareSignals(scene.Container.Signals);
         var rig = scene.CreateRoot("Viewer");
         var eye = rig.AddChild("Eye");
         eye.LocalPosition = new Vector3(0f, SpacePortLayout.EyeHeight, 0f);

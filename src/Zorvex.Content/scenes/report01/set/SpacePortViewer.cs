@@ -24,6 +24,8 @@ public sealed class SpacePortViewer : Component
 
     private readonly MainMusicSignals.BeatCome beat = new();
     private readonly MainMusicSignals.MusicPartChanged part = new();
+    private readonly DanceTurnSignalController.OpponentTurnCame opponentTurn = new();
+    private readonly DanceTurnSignalController.MyTurnCame myTurn = new();
     private float untilBeat;
     private int beats;
     private float yaw;
@@ -75,11 +77,25 @@ public sealed class SpacePortViewer : Component
         if (inMeasure == 0)
         {
             caller.Play(Calls[measure % Calls.Length]);
+            Turn(measure);
         }
 
         beat.Beat = new MainMusicSignals.BeatComeArg { measure = measure % MeasuresPerPart, beatInMeasure = inMeasure, id = part.PartId };
         signals.Fire(beat);
         beats++;
+    }
+
+    /// <summary>A turn is four measures: the caller's two, then the player's two.</summary>
+    private void Turn(int measure)
+    {
+        if (measure % 4 == 0)
+        {
+            signals.Fire(opponentTurn);
+        }
+        else if (measure % 4 == 2)
+        {
+            signals.Fire(myTurn);
+        }
     }
 
     private void Steer()

@@ -7,14 +7,17 @@ namespace Zorvex.Content;
 /// </summary>
 public static class InStageMenus
 {
-    public const float DialogWidth = 640f;
+    public const float DialogWidth = 720f;
     public const float DialogHeight = 280f;
 
     /// <summary>Above the stage's own interface.</summary>
     private const int SortingOrder = 40;
 
-    /// <summary>Builds the layer into a stage scene; <paramref name="togglePause"/> is the stage's pause switch.</summary>
-    public static InGameSceneVRUI Add(Scene scene, Action? togglePause, bool trialDance = false)
+    /// <summary>
+    /// Builds the layer into a stage scene; <paramref name="togglePause"/> is the stage's pause switch. A scene
+    /// that cannot start over (the warm-up) leaves the retry entry out.
+    /// </summary>
+    public static InGameSceneVRUI Add(Scene scene, Action? togglePause, bool trialDance = false, bool retry = true)
     {
         Ui.InstallMessages(scene);
         var layer = scene.CreateRoot("InGameSceneVRUI");
@@ -25,7 +28,7 @@ public static class InStageMenus
 
         var pause = Ui.Rect(canvas, "PauseMenu", r => r.Stretch());
         var menu = new PauseMenu { pausecontroller = togglePause, masterMixer = scene.World.Container.TryResolve<AudioMixer>() };
-        menu.pause_Mainmenu = AddMainPanel(pause, menu, trialDance);
+        menu.pause_Mainmenu = AddMainPanel(pause, menu, trialDance, retry);
         menu.pause_Optionmenu = PauseOptionsPanel.Add(pause, menu);
         menu.confirm_Menu = AddQuestion(pause, "ConfirmMenu", "PAUSE_CONFIRM_QUIT", menu.ConfirmQuit, menu.CancelQuit);
         menu.retry_confirm_Menu = AddQuestion(pause, "RetryConfirmMenu", "PAUSE_CONFIRM_RETRY", menu.RestartRequest,
@@ -50,12 +53,17 @@ public static class InStageMenus
         });
     }
 
-    private static Node AddMainPanel(Node parent, PauseMenu menu, bool trialDance)
+    private static Node AddMainPanel(Node parent, PauseMenu menu, bool trialDance, bool retry)
     {
-        var column = MenuColumn.Create(parent, "MainMenu", entries: trialDance ? 5 : 4, headingKey: "PAUSE_HEADING");
-        Center(column.Panel, MenuColumn.Height(trialDance ? 5 : 4, heading: true));
+        var entries = (trialDance ? 5 : 4) - (retry ? 0 : 1);
+        var column = MenuColumn.Create(parent, "MainMenu", entries: entries, headingKey: "PAUSE_HEADING");
+        Center(column.Panel, MenuColumn.Height(entries, heading: true));
         var resume = column.Add("Resume", "PAUSE_RESUME", FrontLook.Amber, menu.ChangePause);
-        column.Add("Retry", "RESULTMENU_RETRY", FrontLook.Teal, menu.RetryRequestConfirm);
+        if (retry)
+        {
+            column.Add("Retry", "RESULTMENU_RETRY", FrontLook.Teal, menu.RetryRequestConfirm);
+        }
+
         if (trialDance)
         {
             column.Add("Result", "PAUSE_TRIAL_RESULT", FrontLook.Teal, menu.TrialDanceShowResultIngame);

@@ -79,6 +79,8 @@ public sealed class EnemyGroupAppearController : Component
             effectTimer.WaitTime = appearEffectDelay;
         }
 
+        GetComponent<InstructionPoseFlashDynamicGroupController>()?.Setup();
+
         signals.Unsubscribe<MainMusicSignals.BeatCome>(OnBeat);
         waitingTiming = false;
     }

@@ -20,6 +20,7 @@ public sealed class DancingPeopleController : Component
     [Inject] private SignalBus signals = null!;
     [Inject(Optional = true)] private QuadShadowProvider? quadShadowProvider = null;
     [Inject] private TeleportEffectPool teleportEffectPool = null!;
+    [Inject(Optional = true)] private MainMusicInfo? musicInfo = null;
 
     public Node[] points = Array.Empty<Node>();
     public NodeContainer? rescuedPointNodeContainer;
@@ -73,6 +74,12 @@ public sealed class DancingPeopleController : Component
 
     protected override void OnEnable()
     {
+        // A crowd switched on in the middle of a part has not heard that part begin; it takes it from the clock.
+        if (musicInfo is not null && !enableRescue)
+        {
+            enableRescue = rescueEnablePartIds.Contains(musicInfo.PlaybackPosition.PartId);
+        }
+
         signals.Subscribe<InGameSignals.ChapterEnd>(OnChapterEnd);
         signals.Subscribe<MainMusicSignals.MeasureChangedWithOffset>(OnMeasureChanged);
         signals.Subscribe<MainMusicSignals.MusicPartChanged>(OnPartChanged);

@@ -27,8 +27,12 @@ public sealed class BeamTutorialController : Component
     [Inject] private SignalBus signals = null!;
     [Inject] private IntroductionSceneNetworking networking = null!;
     [Inject] private TutorialBgm bgm = null!;
+    [Inject(Optional = true)] private PlayerRig? playerRig = null;
 
     public int maxRetry = 1;
+
+    /// <summary>The player's hit box for enemy attacks, fixed to the head when the lesson starts.</summary>
+    public EnemyAttackCollisionReceiveController? enemyAttackCollisionReceiveController;
 
     private readonly BeamTutorialSignals.EnemyPoseTiming enemyPoseTimingL = new() { instruction = Instruction.LEFT };
     private readonly BeamTutorialSignals.EnemyPoseTiming enemyPoseTimingR = new() { instruction = Instruction.RIGHT };
@@ -69,6 +73,11 @@ public sealed class BeamTutorialController : Component
         signals.Fire(new BeamTutorialSignals.TutorialBegin());
         bgm.beatCome += OnBeatCome;
         bgm.measureCome += OnMeasureCome;
+        if (playerRig?.HeadTransform is { } head)
+        {
+            enemyAttackCollisionReceiveController?.AttachToHeadTransform(head);
+        }
+
         signals.Subscribe<InGameSignals.HitEnemyAttack>(OnHitEnemyAttack);
     }
 

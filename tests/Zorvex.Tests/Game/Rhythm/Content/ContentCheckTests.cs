@@ -7,8 +7,10 @@ public sealed class ContentCheckTests
 {
     private static readonly string Assets = Path.Combine(RepositoryFolder.Find(), "assets");
 
-    public static TheoryData<string> ChoreographyFiles() =>
-        new(Directory.GetFiles(Path.Combine(Assets, "choreography"), "*.choreo").Select(Path.GetFileName)!);
+    public static TheoryData<string> ChoreographyFiles() => new(ChoreographyNames());
+
+    private static List<string> ChoreographyNames() => Directory.GetFiles(Path.Combine(Assets, "choreography"),
+        "*.choreo").Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal).ToList();
 
     [Fact]
     public void PoseTableKeepsItsRulesAndHoldsTwelveTwoHandedPoses()
@@ -66,6 +68,12 @@ public sealed class ContentCheckTests
     [InlineData("set 1 measures 1\n call 2:0 UP last", "the call lies outside the opponent's measures")]
     [InlineData("set 1 measures 0\n call 1:0 UP last", "a set of 0 measures is never decided")]
     [InlineData("set 3 measures 1\n call 3:3 UP last beats 2", "the window closes after the interval begins")]
+    [InlineData("set 1 measures 1\n call 1:0 UP\n call 1:2 DODGE_POSE_L last", "a dodge needs 'attack'")]
+    [InlineData("set 1 measures 1\n call 1:0 UP last\n call 1:1 DOWN obstacle unbreakable param 2",
+        "a rock to dodge needs 'attack'")]
+    [InlineData("set 1 measures 1\n call 1:0 UP attack last", "has no judged call, so its rate is 0 of 0")]
+    [InlineData("set 1 measures 1\n call 1:0 MIC_CHOO\n call 1:2 UP last",
+        "must be the stage's last judged call")]
     public void EachRuleNamesTheFaultAndItsLine(string set, string reason)
     {
         var text = "seat 0\npart 1\n chapter 1..4\n " + set;
@@ -73,6 +81,77 @@ public sealed class ContentCheckTests
             FixtureMusic(), LoadPoses().ToMap());
 
         Assert.Contains(problems, p => p.StartsWith("bad.choreo:", StringComparison.Ordinal) && p.Contains(reason));
+    }
+
+    [Theory]
+    [MemberData(nameof(ChoreographyFiles))]
+    public void EveryJudgedCallHasAMotionTheDancersPerform(string name)
+    {
+        var settings = Parse(name);
+        var performed = LoadPoses().motions.Select(m => m.motion).ToHashSet();
+
+        Assert.Empty(ChoreographyRules.CheckMotions(settings, name, performed,
+            Zorvex.Content.DancerGraph.SpecialStates.ToHashSet()));
+    }
+
+    /// <summary>
+    /// Arcade sets open here: the first report's arcade set has no finishing poses yet, so it tops out at 100 %.
+    /// Listed so that it is seen; the test fails once it is mended, and the line goes.
+    /// </summary>
+    private static readonly string[] ArcadeSetsStillShort = ["stage1.arcade.choreo"];
+
+    [Fact]
+    public void EveryArcadeSetHasExactlyThreeFinishingPosesPerSeat()
+    {
+        foreach (var name in ChoreographyNames().Where(n => n.Contains(".arcade.", StringComparison.Ordinal)))
+        {
+            var problems = ChoreographyRules.CheckArcade(Parse(name), name);
+            if (ArcadeSetsStillShort.Contains(name))
+            {
+                Assert.NotEmpty(problems);
+            }
+            else
+            {
+                Assert.Empty(problems);
+            }
+        }
+
+        var good = "seat 0\npart 1\n chapter 1..4\n  set 1 measures 1\n   call 1:0 FINAL_CHOO_L\n"
+            + "   call 1:1 FINAL_CHOO_R\n   call 1:2 FINAL_CHOO finish last";
+        Assert.Empty(ChoreographyRules.CheckArcade(ChoreographyNotation.Parse(good, "a.choreo"), "a.choreo"));
+        var short2 = good.Replace("FINAL_CHOO_R", "UP", StringComparison.Ordinal);
+        Assert.Equal(["b.choreo: seat 0 has 2 finishing poses; the arcade's 120 % needs exactly 3"],
+            ChoreographyRules.CheckArcade(ChoreographyNotation.Parse(short2, "b.choreo"), "b.choreo"));
+    }
+
+    [Fact]
+    public void AStagesDifficultiesShareOneDefaultMotionTable()
+    {
+        var files = ChoreographyNames();
+        foreach (var stage in files.Select(n => n[..n.IndexOf('.')]).Distinct())
+        {
+            var tables = files.Where(n => n.StartsWith(stage + ".", StringComparison.Ordinal))
+                .Select(n => (Name: n, Table: string.Join(" ", Parse(n).defaultInstructionPoseTbl
+                    .OrderBy(d => d.instruction).Select(d => $"{d.instruction}={d.poseId}"))))
+                .ToList();
+            Assert.All(tables, t => Assert.True(t.Table == tables[0].Table,
+                $"{t.Name}: its default motions differ from {tables[0].Name}'s; the first set loaded wins"));
+        }
+    }
+
+    [Fact]
+    public void EveryDancerMotionOfThePoseTableHasItsClipOrCones()
+    {
+        foreach (var motion in LoadPoses().motions)
+        {
+            var error = Record.Exception(() => Zorvex.Content.DancerPoses.For(motion));
+            Assert.True(error is null, $"poses.pose:{motion.sourceLine}: {error?.Message}");
+        }
+
+        var judged = LoadPoses().poses.Where(p => p.instruction != InputTrial.Instruction.INVALID);
+        var withMotion = LoadPoses().motions.Where(m => m.pose is not null).Select(m => m.pose!.instruction);
+        Assert.All(judged, pose => Assert.True(withMotion.Contains(pose.instruction),
+            $"poses.pose:{pose.sourceLine}: {pose.instruction} has no 'motion' line, so no dancer shows it"));
     }
 
     [Fact]
@@ -122,6 +201,9 @@ public sealed class ContentCheckTests
             "bad.pose:4: POSE_01 shares its cones with UP",
         ], problems);
     }
+
+    private static InstructionSettings Parse(string name) => ChoreographyNotation.Parse(
+        File.ReadAllText(Path.Combine(Assets, "choreography", name)), name);
 
     private static PoseSettings LoadPoses() =>
         PoseNotation.Parse(File.ReadAllText(Path.Combine(Assets, "poses", "poses.pose")), "poses.pose");

@@ -22,6 +22,8 @@ public sealed class CrowdStage : IDisposable
         StaticServices.ResetAll();
         Log.Reset();
         this.build = build;
+        var mixer = new AudioMixer();
+        AudioSystem.Install(World, mixer, new PulledAudioOutput(mixer));
         World.Scenes.Register("Stage", Build);
         World.Scenes.Load("Stage");
         Step();

@@ -1,0 +1,17 @@
+using Zorvex.Engine;
+
+namespace Zorvex;
+
+/// <summary>On its beat, gives its object's animator another controller, once.</summary>
+public sealed class MusicTriggeredAnimatorChanger : MusicTriggeredOnce
+{
+    public AnimatorController? controller;
+
+    protected override void Act()
+    {
+        if (GetComponent<Animator>() is { } animator)
+        {
+            animator.Controller = controller;
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using Zorvex.Engine;
+
+namespace Zorvex;
+
+/// <summary>On its beat, cross-fades its object's animator to a state, once.</summary>
+public sealed class MusicTriggeredAnimatorStateChanger : MusicTriggeredOnce
+{
+    public string stateName = "";
+
+    /// <summary>Seconds of fixed time.</summary>
+    public float fadeDuration;
+
+    private int stateHash;
+
+    protected override void Start() => stateHash = AnimatorHash.Of(stateName);
+
+    protected override void Act() => GetComponent<Animator>()?.CrossFadeInFixedTime(stateHash, fadeDuration, 0);
+}

@@ -1,0 +1,9 @@
+namespace Zorvex;
+
+/// <summary>A root of mob markers in a background scene; its mobs may be parented to a node of its choosing.</summary>
+public sealed class CharaLocatorRoot : Component
+{
+    public Node? followTarget;
+
+    public Node? FollowTargetNode => followTarget;
+}
