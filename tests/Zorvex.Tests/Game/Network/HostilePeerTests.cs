@@ -83,7 +83,7 @@ public sealed class HostilePeerTests
         }));
         var victim = raw.Objects[1];
         var own = raw.Objects[raw.OwnId];
-        SendNoise(raw, victim, own);
+        SendNoise(raw, victim, own, rig.Step);
         raw.Send(WireRecords.Command(own, WireRecords.Record(clientId: 1)));
         raw.Send(WireRecords.Command(own, WireRecords.Record(clientId: 0, serial: 2)));
         Assert.True(rig.RunUntil(() => CopyOf(seat, raw.OwnId)?.SerialId == 2, seconds: 10));
@@ -104,12 +104,23 @@ public sealed class HostilePeerTests
         Assert.True(rig.RunUntil(() => victimOnServer.CheckProcessFlag(ProcessFlag.INGAME_READY)));
     }
 
-    private static void SendNoise(RawPeer raw, uint victim, uint own)
+    /// <summary>
+    /// Sends the noise in bursts with a frame of the machines between them, so that the receiving socket's buffer
+    /// (a few hundred packets) is read as it fills even on a busy machine; a burst of thousands would be cut by the
+    /// system before the server ever saw it.
+    /// </summary>
+    private static void SendNoise(RawPeer raw, uint victim, uint own, Action step)
     {
+        const int burst = 100;
         var random = new Random(7);
         var valid = WireRecords.Command(own, WireRecords.Record(clientId: 1));
         for (var i = 0; i < NoiseMessages; i++)
         {
+            if (i % burst == 0)
+            {
+                step();
+            }
+
             var noise = new byte[random.Next(1, 200)];
             random.NextBytes(noise);
             raw.Send(noise, DeliveryMethod.Unreliable);
