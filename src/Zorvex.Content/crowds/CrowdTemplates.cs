@@ -23,7 +23,11 @@ public static class CrowdTemplates
 
     private const float BarsSinkSeconds = 0.6f;
 
+    /// <summary>Metres the beacon floats above the cage's top ring.</summary>
+    private const float BeaconLift = 0.7f;
+
     private const string LandingNodeName = "LandingCheer";
+    private const string RescueTargetName = "RescueTarget";
 
     private static readonly Color CageGlow = Color.FromHex(0x9DFF3A);
 
@@ -34,6 +38,7 @@ public static class CrowdTemplates
     public static void AddCrowdServices(Scene scene)
     {
         var root = scene.CreateRoot("CrowdServices");
+        CageBeacon.AddUpdater(root);
         if (scene.Container.TryResolve<TeleportEffectPool>() is null)
         {
             scene.Container.Bind(root.AddChild("TeleportEffects")
@@ -114,9 +119,10 @@ public static class CrowdTemplates
             Material = CageMaterial(),
             CastShadows = false,
         });
+        CageBeacon.Add(cage, CageHeight + BeaconLift);
         var spell = cage.World.Spawn(CrowdEffects.CageSpell, cage);
         ParticleUtil.PlayChildrenParticle(spell);
-        var target = cage.AddChild("RescueTarget");
+        var target = cage.AddChild(RescueTargetName);
         target.LocalPosition = new Vector3(0f, TargetHeight, 0f);
         target.Add(new RescureTarget
         {
@@ -143,6 +149,10 @@ public static class CrowdTemplates
             refillTiming = settings.Refill.ToArray(),
         });
     }
+
+    /// <summary>The point of a cage that the rescue beams aim at.</summary>
+    public static RescureTarget RescueTargetOf(DancingPeopleController cage) =>
+        cage.Node.Find(RescueTargetName)!.GetComponent<RescureTarget>()!;
 
     /// <summary>
     /// The crowd that comes on for an episode's finale: figures at <paramref name="spots"/> (local to

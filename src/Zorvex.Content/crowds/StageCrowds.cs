@@ -14,9 +14,10 @@ public static class StageCrowds
     /// <summary>
     /// Adds the crowds to <paramref name="scene"/>. Needs the stage's signals (music clock, chapter ends, pose
     /// judge) and its battle settings; binds a teleport-effect pool and the shadow pool when the stage has none.
-    /// The returned cages' rescue targets are what the rescue beams aim at.
+    /// The returned cages' rescue targets, one group per cage in the order they are freed, are what the rescue
+    /// beams aim at.
     /// </summary>
-    public static DancingPeopleController[] Add(Scene scene, StageCrowdPlan plan)
+    public static StageCrowdParts Add(Scene scene, StageCrowdPlan plan)
     {
         CrowdTemplates.AddCrowdServices(scene);
         var root = scene.CreateRoot("Crowds");
@@ -46,14 +47,14 @@ public static class StageCrowds
             CrowdSpectators.Add(Spot(root, "Audience", plan.AudiencePlace), AudienceSpots(plan.Spectators), seed: 5);
         }
 
-        CrowdTemplates.AddPoseSuccessEffects(root, plan.PoseBurstPlace);
-        if (plan.FinaleAppear is { } appear)
-        {
-            CrowdTemplates.AddFinaleCrowd(Spot(root, "Finale", plan.FinalePlace), FinaleSpots(), appear,
-                plan.FinaleJoy, seed: 9);
-        }
-
-        return new[] { first, second };
+        var sparks = CrowdTemplates.AddPoseSuccessEffects(root, plan.PoseBurstPlace);
+        var finale = plan.FinaleAppear is { } appear
+            ? CrowdTemplates.AddFinaleCrowd(Spot(root, "Finale", plan.FinalePlace), FinaleSpots(), appear,
+                plan.FinaleJoy, seed: 9)
+            : null;
+        var cages = new[] { first, second };
+        return new StageCrowdParts(root, crowd, cages, cages.Select(CrowdTemplates.RescueTargetOf).ToArray(), sparks,
+            finale);
     }
 
     private static Node Spot(Node root, string name, Vector3 place)

@@ -12,6 +12,9 @@ public static class RoadTable
         () => Report1Roads.Arcade(),
         () => Report1Roads.Viewing(),
         () => new TutorialRoad(idle: false), () => new TutorialRoad(idle: true),
+        () => new MenusRoad(completed: false),
+        () => new MenusRoad(completed: true),
+        () => new FirstPlayRoad(),
     };
 
     /// <summary>A fresh road of every kind, in the order the list shows them.</summary>

@@ -36,7 +36,7 @@ public sealed class TutorialPlayer : IPlayer
     }
 
     /// <summary>The intro room's button that puts the show on air, once it shows.</summary>
-    private const string NextButton = "ResultCanvas/NextStageButton";
+    private const string NextButton = "NextStageButton";
 
     /// <summary>
     /// The title's menu opens with the story entry chosen, and the story list with the tutorial first; the intro
@@ -45,7 +45,7 @@ public sealed class TutorialPlayer : IPlayer
     private void OnTitle(PlayerView view, WindowEvents events)
     {
         var onTitle = view.IsOpen(SceneAlias.TITLE_PRODUCTION) || view.IsOpen(SceneAlias.TITLE_ARCADE)
-            || view.World.Scenes.Get(SceneAlias.RESULT)?.Find(NextButton) is { ActiveInHierarchy: true };
+            || OnAirButtonShown(view);
         if (!onTitle || view.IsOpen(SceneAlias.CALIBRATION))
         {
             titleSince = -1.0;
@@ -61,6 +61,19 @@ public sealed class TutorialPlayer : IPlayer
             held.Press(Key.Enter, view.Seconds + TapSeconds, events);
             titleSince = view.Seconds - (ReadSeconds / 2);
         }
+    }
+
+    private static bool OnAirButtonShown(PlayerView view)
+    {
+        foreach (var root in view.World.Scenes.Get(SceneAlias.RESULT)?.Roots ?? Array.Empty<Node>())
+        {
+            if (root.FindDescendant(NextButton) is { ActiveInHierarchy: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The monitor shows the hand instruction and the two lights are there to be touched.</summary>

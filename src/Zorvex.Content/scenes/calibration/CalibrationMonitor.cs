@@ -12,12 +12,12 @@ public static class CalibrationMonitor
 
     public static Parts Add(Node parent)
     {
-        var (holder, monitor) = WorldPanel.Add(parent, "Monitor", Pixels, 1.5f, new Vector3(0f, 2.05f, 2.1f),
+        var (holder, monitor) = WorldPanel.Add(parent, "Monitor", Pixels, 2.0f, new Vector3(0f, 2.0f, 2.1f),
             new Vector3(-8f, 0f, 0f), TutorialLook.DeepIndigo);
         Ui.Panel(monitor, "Frame", r => r.Stretch(10f), TutorialLook.Indigo, radius: 30f);
-        Ui.Panel(monitor, "Stripe", r => r.Place(new Vector2(0.5f, 1f), new Vector2(1180f, 8f), new Vector2(0f, -112f)),
+        Ui.Panel(monitor, "Stripe", r => r.Place(new Vector2(0.5f, 1f), new Vector2(1180f, 8f), new Vector2(0f, -130f)),
             TutorialLook.Amber, radius: 4f);
-        Ui.Message(monitor, "Title", r => r.Place(new Vector2(0.5f, 1f), new Vector2(1160f, 90f), new Vector2(0f, -60f)),
+        Ui.Message(monitor, "Title", r => r.Place(new Vector2(0.5f, 1f), new Vector2(1160f, 90f), new Vector2(0f, -70f)),
             "CALIB_MONITOR_TITLE", 64f, TutorialLook.Amber);
         var logo = Ui.Rect(monitor, "Logo", r => r.Stretch());
         Ui.Text(logo, "Name", r => r.Place(new Vector2(0.5f), new Vector2(1100f, 220f), new Vector2(0f, -20f)), "ZORVEX",
@@ -32,14 +32,14 @@ public static class CalibrationMonitor
     private static Node Instruction(Node monitor, string name, string textKey, string? keysKey)
     {
         var node = Ui.Rect(monitor, name, r => r.Stretch());
-        var body = Ui.Message(node, "Body", r => r.Place(new Vector2(0.5f), new Vector2(1180f, 300f), new Vector2(0f, 20f)),
-            textKey, 76f, TutorialLook.Paper);
+        var body = Ui.Message(node, "Body", r => r.Place(new Vector2(0.5f), new Vector2(1180f, 260f), new Vector2(0f, 60f)),
+            textKey, 72f, TutorialLook.Paper);
         body.Settings = body.Settings with { LineSpacing = 1.2f };
         if (keysKey is not null)
         {
-            var chip = Ui.Panel(node, "Keys", r => r.Place(new Vector2(0.5f, 0f), new Vector2(1180f, 120f),
-                new Vector2(0f, 90f)), TutorialLook.Amber, radius: 28f).Node;
-            Ui.Message(chip, "Text", r => r.Stretch(16f), keysKey, 52f, TutorialLook.Night);
+            var chip = Ui.Panel(node, "Keys", r => r.Place(new Vector2(0.5f, 0f), new Vector2(1180f, 190f),
+                new Vector2(0f, 120f)), TutorialLook.Amber, radius: 28f).Node;
+            Ui.Message(chip, "Text", r => r.Stretch(14f), keysKey, 56f, TutorialLook.Night);
         }
 
         node.SetActive(false);

@@ -24,6 +24,7 @@ public static class CommonTreeScene
         FadeClips.AddFader(scene);
         scene.CreateRoot("ResultData").Add(new ResultDataController());
         scene.CreateRoot("TitleSceneReturnLoader").Add(new TitleSceneReturnLoader());
+        LoadingMark.Add(scene);
         var controller = scene.CreateRoot("CommonTree");
         controller.Add(new CommonTreeSceneController());
         scene.CreateRoot("DestroyOnRestartObjects").Add(new DestroyOnRestartObjectsContainer());

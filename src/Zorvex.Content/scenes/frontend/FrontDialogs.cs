@@ -15,7 +15,7 @@ public static class FrontDialogs
             FrontLook.Ground.WithAlpha(0.6f), radius: 0f).Node;
         root.GetComponent<Image>()!.RaycastTarget = true;
         var panel = Ui.Panel(root, "Dialog", r => r.Place(new Vector2(0.5f), CardSize), FrontLook.Indigo).Node;
-        panel.GetComponent<Image>()!.BorderWidth = 3f;
+        Ui.Panel(panel, "Ring", r => r.Stretch(), FrontLook.Amber, FrontLook.PanelRadius).BorderWidth = 3f;
         var motion = FrontMotions.Add(panel, FrontMotions.Dialog());
         var text = Ui.Message(panel, "Question", r => r.Place(new Vector2(0.5f), new Vector2(576, 144), new Vector2(0, 48)),
             textKey, FrontLook.TextBody, FrontLook.Paper);

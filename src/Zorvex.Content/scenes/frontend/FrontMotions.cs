@@ -32,6 +32,23 @@ public static class FrontMotions
         Clip("IconOff", Ease.QuadOut, new Vector3(1.15f, 1.15f, 1f), new Vector3(0.8f, 0.8f, 1f), LampSeconds),
         new Vector3(0.8f, 0.8f, 1f));
 
+    /// <summary>
+    /// A help bubble: folded in "close", pops open in "resultmonitor_in" and folds on the "ReportOut" trigger
+    /// through "resultmonitor_out" back to "close".
+    /// </summary>
+    public static AnimatorController Help()
+    {
+        var controller = new AnimatorController("Help").AddParameter("ReportOut", AnimatorParameterType.Trigger);
+        var layer = controller.AddLayer("Base");
+        var closed = layer.AddState("close", Hold("HelpClosed", Gone));
+        var open = layer.AddState("resultmonitor_in", Clip("HelpIn", Ease.BackOut, Gone, Vector3.One, PopSeconds));
+        var folding = layer.AddState("resultmonitor_out", Clip("HelpOut", Ease.QuadIn, Vector3.One, Gone, FoldSeconds));
+        layer.DefaultState = closed;
+        open.AddTransition(folding).When("ReportOut", ConditionMode.If).Blend(0f);
+        folding.AddTransition(closed).AfterExitTime(1f).Blend(0f);
+        return controller;
+    }
+
     public static Animator Add(Node node, AnimatorController controller) =>
         node.Add(new Animator { Controller = controller, UpdateMode = AnimatorUpdateMode.Unscaled });
 

@@ -22,11 +22,11 @@ public static class MenuMarks
         return badge;
     }
 
-    /// <summary>A dark tag at the entry's right end saying it is not open yet; hidden until shown.</summary>
+    /// <summary>A dark tag on the entry's corner, where a badge would sit, saying it is not open yet; hidden until shown.</summary>
     public static Node Lock(Node entry)
     {
-        var tag = Ui.Panel(entry, "Lock", r => r.Place(new Vector2(1f, 0.5f), new Vector2(112, 32), new Vector2(-12, 0)),
-            FrontLook.Ink.WithAlpha(0.85f), radius: 16f).Node;
+        var tag = Ui.Panel(entry, "Lock", r => r.Place(new Vector2(1f, 1f), new Vector2(112, 28), new Vector2(8, 12)),
+            FrontLook.Ink, radius: 14f).Node;
         Ui.Message(tag, "Label", r => r.Stretch(4f), "MENU_LOCKED", 16f, FrontLook.Paper);
         tag.SetActive(false);
         return tag;

@@ -12,7 +12,7 @@ public static class OptionDialogs
         var root = Ui.Rect(canvas, "Confirmation", r => r.Stretch());
         var group = root.Add(new CanvasGroup { Interactable = false, BlocksRays = false });
         var dialog = Ui.Panel(root, "Dialog", r => r.Place(new Vector2(0.5f), DialogSize), FrontLook.Indigo).Node;
-        dialog.GetComponent<Image>()!.BorderWidth = 3f;
+        Ui.Panel(dialog, "Ring", r => r.Stretch(), FrontLook.Amber, FrontLook.PanelRadius).BorderWidth = 3f;
         options.cacheClearConfirmMenuAnimator = FrontMotions.Add(dialog, FrontMotions.Dialog());
         var question = Ui.Message(dialog, "Question", r => r.Place(new Vector2(0.5f), new Vector2(576, 144),
             new Vector2(0, 48)), MainmenuOptions.cacheResetDialogText, FrontLook.TextBody, FrontLook.Paper);

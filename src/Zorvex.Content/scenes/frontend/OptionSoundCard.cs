@@ -36,11 +36,11 @@ public static class OptionSoundCard
         }
 
         var top = 144 - (3 * OptionScene.RowPitch) - 16;
-        options.vibrationSwitchText = Switch(card, "Vibration", "OPTIONMENU_VIBRATION", top, options.SetVibration,
-            texts, buttons);
-        options.subtitleSwitchText = Switch(card, "Subtitles", "OPTIONMENU_SUBTITLE", top - OptionScene.RowPitch,
-            options.SetSubtitle, texts, buttons);
-        options.invincibleSwitchText = Switch(card, "Invincible", "OPTIONMENU_INVINCIBLE",
+        options.vibrationSwitchText = Switch(card, "Vibration", "OPTIONMENU_VIBRATION", "OPTIONMENU_HELP_VIBRATION", top,
+            options.SetVibration, texts, buttons);
+        options.subtitleSwitchText = Switch(card, "Subtitles", "OPTIONMENU_SUBTITLE", "OPTIONMENU_HELP_SUBTITLE",
+            top - OptionScene.RowPitch, options.SetSubtitle, texts, buttons);
+        options.invincibleSwitchText = Switch(card, "Invincible", "OPTIONMENU_INVINCIBLE", "OPTIONMENU_HELP_INVINCIBLE",
             top - (2 * OptionScene.RowPitch), options.SetInvincible, texts, buttons);
     }
 
@@ -51,15 +51,16 @@ public static class OptionSoundCard
             new Vector2(0, y)));
         Label(row, key, texts, width: 112f);
         var square = new Vector2(OptionScene.RowHeight);
-        var down = Ui.Button(row, "Down", r => r.Place(new Vector2(0f, 0.5f), square, new Vector2(112, 0),
-            new Vector2(0f, 0.5f)), "-", FrontLook.Paper);
+        // Controls keep a centred pivot, so their hover growth leaves their centre where navigation expects it.
+        var down = Ui.Button(row, "Down", r => r.Place(new Vector2(0f, 0.5f), square,
+            new Vector2(112 + (OptionScene.RowHeight / 2), 0), new Vector2(0.5f)), "-", FrontLook.Paper);
         down.OnClick.AddListener(() => options.SetVolumeDown(kind));
         var track = Ui.Panel(row, "Track", r => r.Place(new Vector2(0f, 0.5f), new Vector2(BarTrack, 16),
             new Vector2(168, 0), new Vector2(0f, 0.5f)), FrontLook.Ink, radius: 8f).Node;
         var bar = Ui.Panel(track, "Bar", r => r.Place(new Vector2(0f, 0.5f), new Vector2(BarTrack, 16),
             Vector2.Zero, new Vector2(0f, 0.5f)), FrontLook.Amber, radius: 8f).Node.GetComponent<RectTransform>()!;
-        var up = Ui.Button(row, "Up", r => r.Place(new Vector2(1f, 0.5f), square, new Vector2(-44, 0),
-            new Vector2(1f, 0.5f)), "+", FrontLook.Paper);
+        var up = Ui.Button(row, "Up", r => r.Place(new Vector2(1f, 0.5f), square,
+            new Vector2(-44 - (OptionScene.RowHeight / 2), 0), new Vector2(0.5f)), "+", FrontLook.Paper);
         up.OnClick.AddListener(() => options.SetVolumeUp(kind));
         var value = Ui.Text(row, "Value", r => r.Place(new Vector2(1f, 0.5f), new Vector2(40, OptionScene.RowHeight),
             Vector2.Zero, new Vector2(1f, 0.5f)), "100", FrontLook.TextSmall, FrontLook.Paper, TextAlign.Right);
@@ -68,17 +69,34 @@ public static class OptionSoundCard
         return (bar, value);
     }
 
-    private static Label Switch(Node card, string name, string key, float y, Action toggle,
+    private static readonly AnimatorController HelpMotion = FrontMotions.Help();
+
+    private static Label Switch(Node card, string name, string key, string help, float y, Action toggle,
         List<TextFromMessage> texts, List<Button> buttons)
     {
         var row = Ui.Rect(card, name, r => r.Place(new Vector2(0.5f), new Vector2(528, OptionScene.RowHeight),
             new Vector2(0, y)));
         Label(row, key, texts, width: 360f);
         var button = Ui.Button(row, "Switch", r => r.Place(new Vector2(1f, 0.5f), new Vector2(144, OptionScene.RowHeight),
-            Vector2.Zero, new Vector2(1f, 0.5f)), MainmenuOptions.switchTextOFF, FrontLook.Teal);
+            new Vector2(-72, 0), new Vector2(0.5f)), MainmenuOptions.switchTextOFF, FrontLook.Teal);
         button.OnClick.AddListener(toggle);
         buttons.Add(button);
+        AddHelp(row, button, help);
         return button.Node.Find("Label")!.GetComponent<Label>()!;
+    }
+
+    /// <summary>A bubble over the row that explains the switch while the pointer (or the selection) rests on it.</summary>
+    private static void AddHelp(Node row, Button button, string key)
+    {
+        var bubble = Ui.Panel(row, "Help", r => r.Place(new Vector2(0.5f, 1f), new Vector2(528, 40), new Vector2(0, 4),
+            new Vector2(0.5f, 0f)), FrontLook.Ink, radius: 12f).Node;
+        var text = Ui.Text(bubble, "Text", r => r.Stretch(FrontLook.Grid), "", FrontLook.TextSmall, FrontLook.Paper);
+        button.Node.Add(new HelpWindowUI
+        {
+            text = key,
+            helpWindowText = text,
+            helpWindowAnimator = FrontMotions.Add(bubble, HelpMotion),
+        });
     }
 
     private static void Label(Node row, string key, List<TextFromMessage> texts, float width = 160f)

@@ -22,6 +22,7 @@ public static class TitleScene
             m_CharacterList = CollectionCast.Entries,
             reportMaxScoreTable = MenuStageMaxima.RatingX10,
             reportMaxSecretNum = MenuStageMaxima.Secrets,
+            grooveMessageFor = percent => GrooveUI.ScoreToGrooveIntoText(percent) ?? string.Empty,
         };
         var menus = Ui.Rect(canvas, "Menus", r => r.Stretch());
         var buttons = new List<Button>();
@@ -34,6 +35,7 @@ public static class TitleScene
         TitleStoryMenu.Add(menus, ui, data, buttons);
         TitleArcadeMenu.Add(menus, ui, buttons);
         TitleExtraMenus.Add(menus, ui, data, buttons);
+        AddRecords(menus, ui, top);
         menus.Add(data);
         foreach (var sub in new Node?[] { ui.subMenuItems.reportSelect?.Node, ui.subMenuItems.arcadeSelect?.Node,
             ui.subMenuItems.trialDance?.Node, ui.subMenuItems.viewingShow?.Node })
@@ -62,5 +64,23 @@ public static class TitleScene
         controller.Add(new InGameSceneLoader());
         controller.Add(new TitleBackgroundSceneLoader());
         controller.Add(new TitleSceneController { fader = FrontScenes.Fader(scene), ui = canvas });
+    }
+
+    /// <summary>
+    /// The calorie records, opened from the top menu's records entry; the title's own keys and back serve the
+    /// panel, so it keeps none of its own.
+    /// </summary>
+    private static void AddRecords(Node menus, ProductionTitleSceneVRUI ui, MenuColumn top)
+    {
+        var motion = top.Panel.GetComponent<MenuAnimationController>()!;
+        var records = CalorieRecordsPanel.Add(menus, motion.IroIroOutAnimatorsPlay, ownKeys: false);
+
+        // The title's own menu keys move between the cards; the panel's sideways keys would move twice.
+        menus.World.DestroyImmediate(records.Node.GetComponent<SidewaysKeys>());
+        if (records.Node.GetComponent<CanvasGroup>() is null)
+        {
+            records.Node.Add(new CanvasGroup());
+        }
+        ui.subMenuItems.calorie = records.Node;
     }
 }

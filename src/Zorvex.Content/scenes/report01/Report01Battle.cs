@@ -13,12 +13,12 @@ public static class Report01Battle
     /// <summary>Where the shooters stand, metres: either side of the caller, and one low shooter behind.</summary>
     private static readonly (ShootGruum.Part Part, Vector3 At)[] Shooters =
     {
-        (ShootGruum.Part.Right, new Vector3(2.0f, 0f, 4.6f)),
+        (ShootGruum.Part.Right, new Vector3(2.7f, 0f, 5.0f)),
         (ShootGruum.Part.Left, new Vector3(-2.1f, 0f, 4.8f)),
         (ShootGruum.Part.Down, new Vector3(1.0f, 0f, 5.6f)),
     };
 
-    private static readonly Vector3 BossPlace = new(0.2f, 0f, 6.2f);
+    private static readonly Vector3 BossPlace = new(0.3f, 0f, 4.4f);
 
     public static void Add(StageParts stage, PlayerRig? rig)
     {

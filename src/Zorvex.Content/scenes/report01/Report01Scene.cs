@@ -16,6 +16,7 @@ public static class Report01Scene
         var stage = StageScene.Compose(scene, Report01Stage.Recipe);
         Report01Battle.Add(stage, scene.World.Container.TryResolve<PlayerRig>());
         Report01Crowds.Add(stage);
+        Report01Secrets.Add(scene);
         AddSpeaker(stage);
         return stage;
     }

@@ -36,7 +36,7 @@ public static class Report01Stage
             initialViewingRate: 10,
             maxViewingRate: 100,
             partViewingRateTable: [15, 15, 15, 15, 20, 10],
-            secretNum: 0));
+            secretNum: Report01Secrets.Count));
 
     public static readonly StageRecipe Recipe = new()
     {

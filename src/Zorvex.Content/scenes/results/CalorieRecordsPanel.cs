@@ -21,23 +21,26 @@ public static class CalorieRecordsPanel
         Color.FromHex(0xF2C14E), Color.FromHex(0xC9CED8), Color.FromHex(0xC98A4B), FrontLook.Teal, FrontLook.Muted,
     };
 
-    public static CalorieMenuController Add(Node parent, Action onClose)
+    /// <param name="ownKeys">Whether the panel brings its own up, down, take and back keys; a menu that already
+    /// drives its pointer by keys hosts it without, so each press moves once.</param>
+    public static CalorieMenuController Add(Node parent, Action onClose, bool ownKeys = true)
     {
         var panel = Ui.Panel(parent, "CalorieMenu", r => r.Place(new Vector2(0.5f), new Vector2(Width, Height)),
             FrontLook.Panel).Node;
         Ui.Message(panel, "Heading", r => r.Place(new Vector2(0f, 1f), new Vector2(Width - 400, 6 * FrontLook.Grid),
             new Vector2(Margin, -Margin), new Vector2(0f, 1f)), "CALORIE_HEADING", FrontLook.TextHeading, FrontLook.Amber,
             TextAlign.Left);
-        var close = Ui.MessageButton(panel, "Close", r => r.Place(new Vector2(1f, 1f), new Vector2(240, 6 * FrontLook.Grid),
-            new Vector2(-Margin, -Margin), new Vector2(1f, 1f)), "PAUSE_BACK", FrontLook.Paper);
-        close.OnClick.AddListener(onClose);
-
         var roots = new Node[Storage.UserMax];
         var cards = new List<Selectable>();
         for (var user = 0; user < roots.Length; user++)
         {
             roots[user] = AddUser(panel, user, cards);
         }
+
+        // After the cards, so a menu that selects a panel's first button starts on the first player.
+        var close = Ui.MessageButton(panel, "Close", r => r.Place(new Vector2(1f, 1f), new Vector2(240, 6 * FrontLook.Grid),
+            new Vector2(-Margin, -Margin), new Vector2(1f, 1f)), "PAUSE_BACK", FrontLook.Paper);
+        close.OnClick.AddListener(onClose);
 
         var dialog = AddDialog(parent);
         var menu = panel.Add(new CalorieMenuController
@@ -47,7 +50,11 @@ public static class CalorieRecordsPanel
             rankBgSprites = RankColors.Select(ResultSprites.Medal).ToArray(),
             rankLabelSprites = Enumerable.Range(1, RankColors.Length).Select(n => ResultSprites.Digits[n]).ToArray(),
         });
-        panel.Add(new MenuPointer { firstSelected = cards[0], onBack = onClose });
+        if (ownKeys)
+        {
+            panel.Add(new MenuPointer { firstSelected = cards[0], onBack = onClose });
+        }
+
         panel.Add(new SidewaysKeys());
         PanelMotion.Add(panel, PanelMotion.Pop());
         panel.SetActive(false);
@@ -60,10 +67,10 @@ public static class CalorieRecordsPanel
         var root = Ui.Rect(panel, "User" + (user + 1), r => r.Place(new Vector2(0f, 1f),
             new Vector2(CardWidth, CardHeight + (10 * FrontLook.Grid)), new Vector2(x, -13 * FrontLook.Grid),
             new Vector2(0f, 1f)));
-        var card = Ui.Button(root, "KcalButton", r => r.Place(new Vector2(0.5f, 1f), new Vector2(CardWidth, CardHeight),
-            Vector2.Zero, new Vector2(0.5f, 1f)), "", FrontLook.Indigo);
-        card.HoverScale = 1.02f;
-        card.Node.World.DestroyImmediate(card.Node.Find("Label"));
+        var cardNode = Ui.Rect(root, "KcalButton", r => r.Place(new Vector2(0.5f, 1f), new Vector2(CardWidth, CardHeight),
+            Vector2.Zero, new Vector2(0.5f, 1f)));
+        var face = cardNode.Add(new Image { Color = FrontLook.Indigo, CornerRadius = FrontLook.ButtonRadius });
+        var card = cardNode.Add(new Button { TargetGraphic = face, Tints = FrontLook.ButtonTints, HoverScale = 1.02f });
         var inside = Ui.Rect(card.Node, "Root", r => r.Stretch());
 
         var icon = Ui.Rect(inside, "Icon", r => r.Place(new Vector2(0f, 1f), new Vector2(64), new Vector2(2 * FrontLook.Grid,

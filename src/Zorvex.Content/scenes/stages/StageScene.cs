@@ -64,11 +64,16 @@ public static class StageScene
         var caller = StageCaller.Add(scene, recipe);
         StageVoices.Add(scene, caller, StageClipSets.CallerVoice);
         var monitor = StageMonitor.Add(scene, recipe);
-        StageDashboard.Add(scene);
         StageAutoPlay.Add(scene, recipe);
+
+        // The viewing show's audience chooses where to stand where a player would read the lives.
         if (battle.playMode == BattleSettings.PlayMode.ViewingShow)
         {
             StageViewingMenu.Add(scene);
+        }
+        else
+        {
+            StageDashboard.Add(scene);
         }
 
         return new StageParts(scene, battleNode, controller, host, caller, monitor, result);

@@ -31,7 +31,7 @@ public static class TutorialGuide
         var setup = setupNode.Add(new CharacterSetup
         {
             animatorController = TutorialGuideMotions.Create(),
-            initialAnimatorState = "appear",
+            initialAnimatorState = TutorialSceneController.guideWaitAnim,
             characterStageIndex = -1,
             setupAimIK = true,
             aimAxis = Vector3.UnitZ,

@@ -35,7 +35,7 @@ public static class TutorialGuideMotions
         var appear = layer.AddState("appear", clips["appear"]);
         var talkIn = layer.AddState(TutorialSceneController.guideTarkInAnim, StateClip(host, HostMotions.TalkIn));
         var talkLoop = layer.AddState(TutorialSceneController.guideTarkLoopAnim, Loop(clips["talk"]));
-        layer.DefaultState = appear;
+        layer.DefaultState = groove;
         appear.AddTransition(groove).AfterExitTime(1f).Blend(0.3f, fixedDuration: true);
         talkIn.AddTransition(talkLoop).AfterExitTime(1f).Blend(0.3f, fixedDuration: true);
         talkLoop.AddTransition(groove).AfterExitTime(3f).Blend(0.4f, fixedDuration: true);

@@ -217,14 +217,7 @@ public sealed class ChooBeamController : Component
 
         var data = requests[requestCount - 1];
         SetHitAnimation(data);
-        if (battleSettings?.IsAutoPlayMode() == true)
-        {
-            StartRoutine(FireLater(data.filter));
-        }
-        else
-        {
-            FireBeam(data.clientId, data.filter);
-        }
+        ExecFireBeam(data);
 
         if (data.request != Request.Choo)
         {
@@ -248,6 +241,19 @@ public sealed class ChooBeamController : Component
             var time = TimeToHit(target);
             target.CallHitBeam(time);
             target.CallHitAnimation(time, damage);
+        }
+    }
+
+    /// <summary>At once, or a moment later from the first seat's node when the stage plays itself.</summary>
+    private void ExecFireBeam(RequestData data)
+    {
+        if (battleSettings?.IsAutoPlayMode() == true)
+        {
+            StartRoutine(FireLater(data.filter));
+        }
+        else
+        {
+            FireBeam(data.clientId, data.filter);
         }
     }
 
@@ -296,12 +302,7 @@ public sealed class ChooBeamController : Component
 
             if (first)
             {
-                BeamVibration.StartVibration(filter switch
-                {
-                    ChooBeamTarget.RecieveFilter.Right => BeamVibration.BeamHand.Right,
-                    ChooBeamTarget.RecieveFilter.Left => BeamVibration.BeamHand.Left,
-                    _ => BeamVibration.BeamHand.Both,
-                });
+                CallVibration(filter);
                 beam.PlayFireAudio();
                 first = false;
             }
@@ -309,6 +310,13 @@ public sealed class ChooBeamController : Component
             beam.Fire(false, spawn, rotation, target.Node.Position, TimeToHit(target), rotateStartRate, -1f);
         }
     }
+
+    private static void CallVibration(ChooBeamTarget.RecieveFilter filter) => BeamVibration.StartVibration(filter switch
+    {
+        ChooBeamTarget.RecieveFilter.Right => BeamVibration.BeamHand.Right,
+        ChooBeamTarget.RecieveFilter.Left => BeamVibration.BeamHand.Left,
+        _ => BeamVibration.BeamHand.Both,
+    });
 
     private Vector3? CalcBeamSpawnBasePosition(int clientId, ChooBeamTarget.RecieveFilter filter)
     {

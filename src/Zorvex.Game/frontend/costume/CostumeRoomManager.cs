@@ -194,8 +194,15 @@ public sealed partial class CostumeRoomManager : Component
         signals.Unsubscribe<InGameSignals.BackToTitleRequest>(OnBackToTitle);
         DestroyModel();
         SaveCostume();
-        CharacterAssetManager.UnloadCharacterAllVariants(characterId, new[] { 1, Storage.GetCostumeNo() });
+        if (HostAssetsAlive())
+        {
+            CharacterAssetManager.UnloadCharacterAllVariants(characterId, new[] { 1, Storage.GetCostumeNo() });
+        }
     }
+
+    /// <summary>The character assets may leave with this room, when the room brought them itself.</summary>
+    private bool HostAssetsAlive() => World.Scenes.Loaded.Any(scene =>
+        scene.FindComponent<CharacterAssetManager>() is { } manager && !manager.IsDestroyed && manager.Enabled);
 
     protected override void Update()
     {

@@ -17,12 +17,14 @@ public sealed class ConfirmationDialog : Component
     /// <summary>The dialog's own canvas group, which decides whether the pointer reaches its buttons.</summary>
     private CanvasGroup? UISettings;
     private Animator? rootAnimator;
+    private bool pendingIn;
 
     public void Open()
     {
         Node.SetActive(true);
         Find();
         rootAnimator?.Play(confirmMenuIn);
+        pendingIn = true;
         SetUIInteractable(true);
     }
 
@@ -33,6 +35,18 @@ public sealed class ConfirmationDialog : Component
         SetUIInteractable(false);
     }
 
+    /// <summary>Open and taking answers.</summary>
+    public bool IsOpen => Node.ActiveInHierarchy && GetComponent<CanvasGroup>()?.Interactable == true;
+
+    /// <summary>Back out of the question, as its no would.</summary>
+    public void Cancel()
+    {
+        if (IsOpen)
+        {
+            OnNo();
+        }
+    }
+
     public void SetUIInteractable(bool interactable)
     {
         Find();
@@ -40,6 +54,19 @@ public sealed class ConfirmationDialog : Component
         {
             UISettings.Interactable = interactable;
             UISettings.BlocksRays = interactable;
+        }
+    }
+
+    /// <summary>
+    /// A dialog shown from hidden has its animator start up after the open: the in-state is played again once
+    /// it runs, or the animator's default state would hide the dialog.
+    /// </summary>
+    protected override void Update()
+    {
+        if (pendingIn)
+        {
+            pendingIn = false;
+            rootAnimator?.Play(confirmMenuIn);
         }
     }
 

@@ -16,6 +16,9 @@ public sealed class KoyuLanguageDialog : Component
 
     private bool closing;
 
+    /// <summary>Shown from hidden, the animator starts after the open: the in-state is played again once it runs.</summary>
+    private bool pendingIn;
+
     public int clientID { get; private set; }
 
     public bool isSelectedProceed { get; private set; }
@@ -27,6 +30,7 @@ public sealed class KoyuLanguageDialog : Component
         Node.SetActive(true);
         closing = false;
         rootAnimator?.Play(retryInHash);
+        pendingIn = true;
         clientID = clientId;
         SetButtons(true);
         if (cancelButton is not null)
@@ -56,6 +60,15 @@ public sealed class KoyuLanguageDialog : Component
 
     protected override void Update()
     {
+        if (pendingIn)
+        {
+            pendingIn = false;
+            if (!closing)
+            {
+                rootAnimator?.Play(retryInHash);
+            }
+        }
+
         if (rootAnimator is null)
         {
             if (closing)

@@ -71,7 +71,12 @@ public sealed partial class ProductionTitleSceneVRUI : Component
             // Nothing to show: bring the top menu back rather than leave it folded away.
             Log.Once(LogLevel.Warning, "title-records", "the records are not in this build yet");
             topMenuAnimController?.GetBackToMenu();
-            MenuAnimationController.SetButtonsInteractable(menuRoot, true);
+            if (menuRoot is not null)
+            {
+                Show(menuRoot, true);
+                MenuAnimationController.SetButtonsInteractable(menuRoot, true);
+            }
+
             return;
         }
 
@@ -142,9 +147,25 @@ public sealed partial class ProductionTitleSceneVRUI : Component
     /// <summary>Escape or the pad's back button: out of the sub-menu on show, the way its own back entry goes.</summary>
     public void CloseCurrentMenu()
     {
-        if (currentMenu is null || currentMenu == menuRoot || koyuLanguageDialog?.IsOpen == true)
+        if (koyuLanguageDialog?.IsOpen == true)
+        {
+            koyuLanguageDialog.Close(false);
+            return;
+        }
+
+        if (currentMenu is null || currentMenu == menuRoot)
         {
             return;
+        }
+
+        // A question over the menu is answered no before the menu itself goes.
+        foreach (var dialog in Node.GetComponentsInChildren<ConfirmationDialog>())
+        {
+            if (dialog.IsOpen)
+            {
+                dialog.Cancel();
+                return;
+            }
         }
 
         if (currentMenu == subMenuItems.arcadeSelect?.Node)

@@ -23,16 +23,16 @@ public sealed partial class TutorialSceneController
         script = new RoutineSequence(this);
         script.Append(Block()
             .Insert(0f, SetGuideActive(false))
-            .Insert(0f, Call(() => timelineIntro?.Play()))
+            .Insert(0f, StartIntroTimeline())
             .Insert(0f, AppearMirror(exhibition))
             .Insert(0f, WaitSec(exhibition ? 0f : 8f)));
         script.Append(Block()
             .Insert(0f, DisappearMirror(exhibition))
             .Insert(0f, PlayElevateGuideAnim())
-            .Insert(2f, Call(() => timelineGuideAppear?.Play()))
+            .Insert(2f, StartGuideAppearTimeline())
             .Insert(2f, SetGuideActive(true))
             .Insert(2f, GuideAim(GuideAimMode.None))
-            .Insert(2f, Call(() => bgm?.Play(BgmLead)))
+            .Insert(2f, PlayBgm(BgmLead))
             .Insert(2f, WaitSec(6f))
             .Insert(6f, YieldDestroy(guideFitter)));
         script.Append(WaitSec(4f));
@@ -59,11 +59,11 @@ public sealed partial class TutorialSceneController
         script.Append(Block()
             .Insert(0f, PlayGuideVoice(IntroductionGuideVoice.VoiceID.SameAsAlerm))
             .Insert(0f, DisappearMirror(false))
-            .Insert(1f, Call(() => timelineEnd?.Play()))
+            .Insert(1f, StartEndTimeline())
             .Insert(1f, PlayAlermAudio())
-            .Insert(1f, Call(() => backgroundSceneController?.SetEmergency()))
+            .Insert(1f, SetActiveAlertAnim())
             .Insert(1.5f, DisappearMonitor())
-            .Insert(1.5f, SetTrigger(startAlermTriggerHash))
+            .Insert(1.5f, PlayGuideAlermAnimation())
             .Insert(2f, GuideAim(GuideAimMode.None))
             .Insert(10f, PlayGuideVoice(IntroductionGuideVoice.VoiceID.HaiHai)));
         script.Append(WaitGuideAnimation());

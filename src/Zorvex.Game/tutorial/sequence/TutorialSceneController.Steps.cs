@@ -15,11 +15,37 @@ public sealed partial class TutorialSceneController
 
     private const float MusicFadeSeconds = 4f;
 
-    private static IEnumerator<Wait> Call(Action action)
+    private IEnumerator<Wait> StartIntroTimeline()
     {
-        action();
+        timelineIntro?.Play();
         yield break;
     }
+
+    private IEnumerator<Wait> StartGuideAppearTimeline()
+    {
+        timelineGuideAppear?.Play();
+        yield break;
+    }
+
+    private IEnumerator<Wait> StartEndTimeline()
+    {
+        timelineEnd?.Play();
+        yield break;
+    }
+
+    private IEnumerator<Wait> PlayBgm(float wait)
+    {
+        bgm?.Play(wait);
+        yield break;
+    }
+
+    private IEnumerator<Wait> SetActiveAlertAnim()
+    {
+        backgroundSceneController?.SetEmergency();
+        yield break;
+    }
+
+    private IEnumerator<Wait> PlayGuideAlermAnimation() => SetTrigger(startAlermTriggerHash);
 
     private IEnumerator<Wait> SetGuideActive(bool active)
     {

@@ -52,9 +52,44 @@ public sealed class FrontGame : IDisposable
         host.Step();
     }
 
-    public bool RunUntil(Func<bool> done, double maxSeconds = 10) => host.RunUntil(done, maxSeconds);
+    /// <summary>Runs before every frame, as a window's event pump does; tests that drive real devices set it.</summary>
+    public Action? BeforeFrame { get; set; }
 
-    public void RunSeconds(double seconds) => host.RunSeconds(seconds);
+    public bool RunUntil(Func<bool> done, double maxSeconds = 10)
+    {
+        if (BeforeFrame is null)
+        {
+            return host.RunUntil(done, maxSeconds);
+        }
+
+        var end = host.Seconds + maxSeconds;
+        while (!done())
+        {
+            if (host.Seconds >= end)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return true;
+    }
+
+    public void RunSeconds(double seconds)
+    {
+        var end = host.Seconds + seconds;
+        while (host.Seconds < end - 1e-9)
+        {
+            Step();
+        }
+    }
+
+    public void Step()
+    {
+        BeforeFrame?.Invoke();
+        host.Step();
+    }
 
     /// <summary>From launch through the warning and the logos to a title whose menu takes choices.</summary>
     public void ReachTitle()

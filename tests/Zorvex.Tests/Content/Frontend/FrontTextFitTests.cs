@@ -23,7 +23,11 @@ public sealed class FrontTextFitTests : IDisposable
         };
         foreach (var language in offered)
         {
-            foreach (var scene in new[] { SceneAlias.HEALTH_AND_SECURITY, SceneAlias.TITLE_LOGO, SceneAlias.TITLE_PRODUCTION })
+            foreach (var scene in new[]
+            {
+                SceneAlias.HEALTH_AND_SECURITY, SceneAlias.TITLE_LOGO, SceneAlias.TITLE_PRODUCTION, SceneAlias.TITLE_ARCADE,
+                SceneAlias.OPTION, SceneAlias.NAKAMAZUKAN, SceneAlias.COSTUMEROOM, SceneAlias.PREORDER,
+            })
             {
                 data.Add(language, scene);
             }
@@ -59,13 +63,18 @@ public sealed class FrontTextFitTests : IDisposable
             ShowAll(root, labels);
         }
 
-        foreach (var canvas in labels.Select(l => l.Node.Root.GetComponent<Canvas>()).Distinct())
+        foreach (var canvas in labels.Select(l => l.Node.GetComponentInParent<Canvas>()).Distinct())
         {
             canvas!.Refresh();
         }
 
+        // Message texts must be there; texts the scene fills while it runs (values, fields) may start empty.
         Assert.NotEmpty(labels);
-        Assert.All(labels, label => Assert.True(label.Text.Length > 0 && label.Measure(), label.Node.Path));
+        Assert.All(labels, label => Assert.True(
+            (label.Text.Length > 0 || label.GetComponent<TextFromMessage>() is null) && label.Measure(),
+            $"{label.Node.Path}: '{label.Text}'"));
+        Assert.All(labels.Where(label => label.GetComponent<TextFromMessage>() is not null),
+            label => Assert.True(label.Text.Length > 0, label.Node.Path));
         Assert.True(missingGlyphs.Count == 0, string.Join("\n", missingGlyphs));
     }
 

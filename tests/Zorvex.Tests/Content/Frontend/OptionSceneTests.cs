@@ -138,4 +138,22 @@ public sealed class OptionSceneTests : IDisposable
         Assert.Equal(1, titles);
         Assert.Equal(0, Log.ErrorCount);
     }
+
+    [Fact]
+    public void ASwitchExplainsItselfWhileSelectedAndFoldsItsHelpWhenLeft()
+    {
+        game.ReachTitle();
+        OpenOptions();
+        var help = game.Node(SceneAlias.OPTION, Canvas + "Root/Panel/Sound/Invincible/Switch").GetComponent<HelpWindowUI>()!;
+        UiSystem.For(game.World).Navigator.Select(Control("Root/Panel/Sound/Invincible/Switch"));
+        game.RunSeconds(0.5);
+        Assert.True(help.IsOpen);
+        Assert.NotEqual("", game.Text(SceneAlias.OPTION, Canvas + "Root/Panel/Sound/Invincible/Help/Text"));
+
+        UiSystem.For(game.World).Navigator.Select(Control("Root/Panel/Sound/Vibration/Switch"));
+        game.RunSeconds(0.5);
+        Assert.False(help.IsOpen);
+        Assert.True(game.Node(SceneAlias.OPTION, Canvas + "Root/Panel/Sound/Vibration/Switch").GetComponent<HelpWindowUI>()!
+            .IsOpen);
+    }
 }

@@ -174,4 +174,25 @@ public sealed class ResultRoadTests : IDisposable
         Assert.Equal(1000, Storage.GetReportData(Storage.StageIndex.Renzoku_01).viewingRateX10);
         Assert.True(Storage.CheckProgressFlag(Storage.ProgressFlag.CompletedRenzoku00));
     }
+
+    [Fact]
+    public void TheTitlesRecordsEntryOpensTheCalorieRecordsAndBackClosesThem()
+    {
+        using var game = new BootedGame(folder.Path);
+        game.ReachTitle();
+        var records = game.Node(SceneAlias.TITLE_PRODUCTION, "TitleCanvas/Menus/CalorieMenu");
+        Assert.False(records.ActiveSelf);
+
+        game.Node(SceneAlias.TITLE_PRODUCTION, "TitleCanvas/Menus/MainMenu/Records/Button").GetComponent<Button>()!.Submit();
+        Assert.True(game.Host.RunUntil(() => records.ActiveInHierarchy, 5), string.Join("\n", game.Warnings));
+        game.Host.RunSeconds(0.5);
+        Assert.Equal(records.Find("User1/KcalButton")!.GetComponent<Button>(), UiSystem.For(game.Host.World).Navigator.Selected);
+
+        records.Find("Close")!.GetComponent<Button>()!.Submit();
+        Assert.True(game.Host.RunUntil(() => !records.ActiveInHierarchy, 5));
+        game.Host.RunSeconds(1);
+        Assert.True(game.Node(SceneAlias.TITLE_PRODUCTION, "TitleCanvas/Menus/MainMenu/Story/Button").GetComponent<Button>()!
+            .IsInteractable);
+        Assert.Equal(0, Log.ErrorCount);
+    }
 }

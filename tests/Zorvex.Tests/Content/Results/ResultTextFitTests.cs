@@ -105,7 +105,7 @@ public sealed class ResultTextFitTests : IDisposable
             return AchievementList.Create().Select(a => messages.Message(a.achievementTitle));
         }
 
-        if (label.Text.Length > 0)
+        if (label.Text.Length > 0 || label.Node.Name != "Value")
         {
             return new[] { label.Text };
         }

@@ -20,7 +20,6 @@ public static class Report01Lines
 
     /// <summary>Short cheers for a good run of answers.</summary>
     public const string CheerGreat = "r01_cheer_great";
-    public const string CheerKeep = "r01_cheer_keep";
     public const string CheerBeat = "r01_cheer_beat";
 
     /// <summary>Cheers for a moment of the show: the shoot-out's beams, a rescued crowd, the boss, the end in sight.</summary>
@@ -34,18 +33,18 @@ public static class Report01Lines
     public const string FinaleWon = "r01_finale_won";
     public const string SignOff = "r01_signoff";
 
-    /// <summary>The title card's texts.</summary>
+    /// <summary>The title card's two texts: the report's number and name, and where it comes from.</summary>
     public const string TitleMessage = "REPORT01_TITLE";
     public const string TitleNameMessage = "REPORT01_TITLE_NAME";
 
     public static readonly string[] Report = { Entrance, ReportBeacon, ReportCrowd, ReportAnswer };
 
-    public static readonly string[] Cheers = { CheerGreat, CheerKeep, CheerBeat };
+    public static readonly string[] Cheers = { CheerGreat, CheerBeat };
 
     public static readonly string[] All =
     {
-        TitleCard, Entrance, ReportBeacon, ReportCrowd, ReportAnswer, CheerGreat, CheerKeep, CheerBeat, CheerDodge,
-        CheerCrowd, CheerBoss, CheerClose, Finale, FinaleWon, SignOff,
+        TitleCard, Entrance, ReportBeacon, ReportCrowd, ReportAnswer, CheerGreat, CheerBeat, CheerDodge, CheerCrowd,
+        CheerBoss, CheerClose, Finale, FinaleWon, SignOff,
     };
 
     /// <summary>Who speaks a line: the announcer the title card, Lirae the rest.</summary>

@@ -83,9 +83,10 @@ public static class PauseOptionsPanel
     private static Animator SwitchRow(Node panel, int row, string labelKey, Action toggle, List<Selectable> selectables)
     {
         var line = Row(panel, row, labelKey);
-        var button = Ui.Button(line, "Switch", r => r.Place(new Vector2(0f, 0.5f), new Vector2(160, StepSize),
-            new Vector2(LabelWidth, 0), new Vector2(0f, 0.5f)), "", FrontLook.Paper);
-        button.Node.Find("Label")!.SetActive(false);
+        var node = Ui.Rect(line, "Switch", r => r.Place(new Vector2(0f, 0.5f), new Vector2(160, StepSize),
+            new Vector2(LabelWidth, 0), new Vector2(0f, 0.5f)));
+        var face = node.Add(new Image { Color = FrontLook.Paper, CornerRadius = FrontLook.ButtonRadius });
+        var button = node.Add(new Button { TargetGraphic = face, Tints = FrontLook.ButtonTints });
         var on = Ui.Panel(button.Node, "On", r => r.Stretch(), FrontLook.Amber, radius: FrontLook.ButtonRadius).Node;
         Ui.Message(on, "Text", r => r.Stretch(FrontLook.Grid / 2), "PAUSE_ON", FrontLook.TextBody, FrontLook.Ink);
         var off = Ui.Panel(button.Node, "Off", r => r.Stretch(), FrontLook.Muted, radius: FrontLook.ButtonRadius).Node;

@@ -7,6 +7,8 @@ public sealed class DisappearEffect : Component
 
     private static DisappearEffect? instance;
 
+    static DisappearEffect() => StaticServices.Register(static () => instance = null);
+
     public required Prefab disappearEffectTemplate;
 
     private readonly ObjectPool<TeleportEffect> disappeareffectObjectPool = new();

@@ -14,6 +14,8 @@ public sealed class PosingDanceFollowManager : Component
 
     private static PosingDanceFollowManager? instance;
 
+    static PosingDanceFollowManager() => StaticServices.Register(static () => instance = null);
+
     private readonly List<PairInfo> pairInfoList = new(ListCapacity);
     private readonly List<ParentInfo> parentInfoList = new(ListCapacity);
     private Node[] parentTransformAccessArray = Array.Empty<Node>();

@@ -9,6 +9,8 @@ public sealed class ShareMeshDataManager : Component
 {
     private static ShareMeshDataManager? instance;
 
+    static ShareMeshDataManager() => StaticServices.Register(static () => instance = null);
+
     public List<MeshData> meshDatas = new();
 
     /// <summary>The manager in use, found among the loaded scenes when none is cached; nothing when none exists.</summary>

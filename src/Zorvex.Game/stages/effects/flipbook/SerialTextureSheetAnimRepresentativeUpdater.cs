@@ -12,6 +12,8 @@ public sealed class SerialTextureSheetAnimRepresentativeUpdater : Component
 
     private static SerialTextureSheetAnimRepresentativeUpdater? instance;
 
+    static SerialTextureSheetAnimRepresentativeUpdater() => StaticServices.Register(static () => instance = null);
+
     public float loopWaitTime;
     public int frameVariationCount = 4;
     public SerialTextureSet[] textureSets = Array.Empty<SerialTextureSet>();

@@ -17,8 +17,11 @@ public sealed class CrowdStage : IDisposable
     private readonly MainMusicSignals.MeasureChangedWithOffset measure = new();
     private readonly MainMusicSignals.BeatCome beat = new();
 
-    public CrowdStage(Action<CrowdStage>? build = null)
+    private readonly bool crowdServices;
+
+    public CrowdStage(Action<CrowdStage>? build = null, bool crowdServices = true)
     {
+        this.crowdServices = crowdServices;
         StaticServices.ResetAll();
         Log.Reset();
         this.build = build;
@@ -82,7 +85,11 @@ public sealed class CrowdStage : IDisposable
         Scene = scene;
         Signals = scene.Container.Signals;
         RhythmSignals.DeclareStageSignals(Signals);
-        CrowdTemplates.AddCrowdServices(scene);
+        if (crowdServices)
+        {
+            CrowdTemplates.AddCrowdServices(scene);
+        }
+
         Root = scene.CreateRoot("Stage");
         build?.Invoke(this);
     }

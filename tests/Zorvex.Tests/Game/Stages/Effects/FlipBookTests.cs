@@ -49,7 +49,7 @@ public sealed class FlipBookTests
     [Fact]
     public void SharedCopiesRunAFrameApartAndReceiversTakeTheCopyOfTheirFrame()
     {
-        using var stage = new CrowdStage();
+        using var stage = new CrowdStage(crowdServices: false);
         var textures = Frames(48);
         var updater = stage.Root.AddChild("Updater").Add(new SerialTextureSheetAnimRepresentativeUpdater
         {
