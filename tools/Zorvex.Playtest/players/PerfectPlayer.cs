@@ -13,6 +13,9 @@ public sealed class PerfectPlayer : IPlayer
     private readonly HeldKeys held = new();
     private double answeredUpTo = double.NegativeInfinity;
 
+    /// <summary>The stage being answered: a new one (the episode after a lesson) starts its own clock from zero.</summary>
+    private IStageView? answering;
+
     public PerfectPlayer(int offsetMs) => offsetSeconds = offsetMs / 1000.0;
 
     public void Act(PlayerView view, WindowEvents events)
@@ -21,6 +24,12 @@ public sealed class PerfectPlayer : IPlayer
         if (view.Stage is not { IsPlaying: true } stage)
         {
             return;
+        }
+
+        if (!ReferenceEquals(stage, answering))
+        {
+            answering = stage;
+            answeredUpTo = double.NegativeInfinity;
         }
 
         // Events reach the next frame, heard one frame on: press in the frame whose heard time is nearest the due one.
