@@ -44,7 +44,7 @@ public static class BeamCheckScene
             mixerGroup = world.Container.TryResolve<AudioMixer>()?.FindGroup(AudioMixer.BgmGroup),
         });
         container.BindWithInterfaces<IBgmPlayer>(player);
-        new RhythmInstaller().Install(container);
+        new RhythmInstaller().InstallBindings(container);
         rhythm.Add(new InstructionPoseTimingController());
         var judge = rhythm.Add(new ConditionCheckerFactory());
         judge.create = () => new DemoCallsChecker(

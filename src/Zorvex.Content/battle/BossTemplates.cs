@@ -37,7 +37,7 @@ public static class BossTemplates
         var container = parent.Scene!.Container;
         if (container.TryResolve<BossPunchInstaller.PunchCollisionData>() is null)
         {
-            new BossPunchInstaller { punchCollisionData = Windows }.Install(container);
+            new BossPunchInstaller { punchCollisionData = Windows }.InstallBindings(container);
         }
 
         var root = parent.AddChild("Boss");

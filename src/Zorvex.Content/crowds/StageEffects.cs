@@ -1,3 +1,5 @@
+using Zorvex.Common;
+
 namespace Zorvex.Content;
 
 /// <summary>
@@ -17,8 +19,9 @@ public static class StageEffects
         var node = world.CreateNode("PoseSuccessBurst", parent);
         Burst(node, "Stars", Amber, Cream, count: 28, speed: (2.2f, 3.6f), size: (0.05f, 0.12f),
             ParticleShapeKind.CircleEdge, radius: 0.15f, stretched: true);
+        // The core sits right in front of the cast: held at 70 % so the dancers show through its glow.
         Burst(node, "Core", Cream, Amber, count: 2, speed: (0f, 0.05f), size: (0.5f, 0.7f),
-            ParticleShapeKind.Point, radius: 0f, stretched: false);
+            ParticleShapeKind.Point, radius: 0f, stretched: false).Node.Add(new ParticleColorIntencity { Intencity = 0.7f });
         return node;
     });
 
@@ -26,8 +29,10 @@ public static class StageEffects
     public static readonly Prefab HandSpark = new("HandSpark", (world, parent) =>
     {
         var node = world.CreateNode("HandSpark", parent);
+        // A standalone headset keeps the pose bursts and leaves the hand sparks out.
         Burst(node, "Sparks", Teal, Cream, count: 14, speed: (0.8f, 1.8f), size: (0.02f, 0.05f),
-            ParticleShapeKind.Sphere, radius: 0.03f, stretched: true);
+            ParticleShapeKind.Sphere, radius: 0.03f, stretched: true)
+            .Node.Add(new PlatformParticleEliminator { platform = RuntimePlatform.StandaloneHeadset });
         return node;
     });
 

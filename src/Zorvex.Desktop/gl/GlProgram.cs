@@ -38,7 +38,7 @@ internal sealed class GlProgram
                     properties.Add(new MaterialUniform(name, location, type, textureUnit));
                 }
             }
-            else if (name.StartsWith('_'))
+            else if (name.StartsWith('_') || IsKeyword(name))
             {
                 properties.Add(new MaterialUniform(name, location, type, -1));
             }
@@ -64,6 +64,25 @@ internal sealed class GlProgram
     public uint Handle { get; }
 
     public MaterialUniform[] MaterialUniforms { get; }
+
+    /// <summary>A shader keyword, such as ENABLE_RED_CHANNEL: capitals, digits and underscores, read as a float.</summary>
+    private static bool IsKeyword(string name)
+    {
+        if (name.Length == 0 || !char.IsAsciiLetterUpper(name[0]))
+        {
+            return false;
+        }
+
+        foreach (var c in name)
+        {
+            if (!char.IsAsciiLetterUpper(c) && !char.IsAsciiDigit(c) && c != '_')
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public int Model { get; }
 

@@ -46,7 +46,10 @@ public sealed unsafe partial class GlRenderer
             switch (uniform.Type)
             {
                 case UniformType.Float:
-                    gl.Uniform1(uniform.Location, material.GetFloat(uniform.Name, Fallback(uniform.Name).X));
+                    // A keyword reaches the shader as a float of its name: 1 while enabled.
+                    var value = material.IsKeywordEnabled(uniform.Name)
+                        ? 1f : material.GetFloat(uniform.Name, Fallback(uniform.Name).X);
+                    gl.Uniform1(uniform.Location, value);
                     break;
                 case UniformType.FloatVec2:
                     var pair = material.GetVector(uniform.Name, Fallback(uniform.Name));
@@ -78,6 +81,7 @@ public sealed unsafe partial class GlRenderer
     private static Vector4 Fallback(string name) => name switch
     {
         "_Color" or "_Tint" or "_TintColor" or "_FaceColor" => Vector4.One,
+        "_FogScale" => Vector4.One,
         "_ClipRect" => new Vector4(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue),
         "_OutlineColor" => DefaultOutline,
         "_BandWidth" => new Vector4(0.05f, 0, 0, 0),

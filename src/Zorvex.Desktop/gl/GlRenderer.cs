@@ -93,6 +93,7 @@ public sealed partial class GlRenderer : IDisposable
             BindTarget(target);
             Clear(camera, view);
             DrawScene(view, camera.Clear == CameraClear.Sky);
+            DrawImageEffects(camera, view, target);
             if (target is not null)
             {
                 resources.Target(target).Resolve();

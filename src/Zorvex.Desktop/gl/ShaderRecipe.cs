@@ -17,5 +17,7 @@ internal sealed record ShaderRecipe(string Vertex, string Fragment, string Defin
         ["Line"] = new("line.vert", "unlit.frag"),
         ["Sprite"] = new("sprite.vert", "unlit.frag"),
         ["Sky"] = new("sky.vert", "sky.frag"),
+        ["ChromaScreen"] = new("image.vert", "chroma.frag"),
+        ["ScreenSpot"] = new("image.vert", "spot.frag"),
     };
 }

@@ -39,6 +39,9 @@ public sealed class Camera : Component
 
     public bool IsMain { get; set; }
 
+    /// <summary>The camera's post-processing stage: when off, its image effects are skipped.</summary>
+    public bool PostProcessing { get; set; } = true;
+
     /// <summary>Parallel projection for overlays and maps, sized by <see cref="OrthographicSize"/>.</summary>
     public bool Orthographic { get; set; }
 

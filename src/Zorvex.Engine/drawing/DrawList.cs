@@ -54,6 +54,9 @@ public sealed class DrawList
     /// <summary>Mirrors whose reflections are drawn before the cameras.</summary>
     public List<Mirror> Mirrors { get; } = new();
 
+    /// <summary>Full-screen passes after their camera's scene, in the order the effects were enabled.</summary>
+    public List<ImageEffectPass> ImageEffects { get; } = new();
+
     public RenderSettings Settings { get; set; } = new();
 
     /// <summary>Unscaled seconds of the frame, for shaders that animate on their own (stars, sparkle).</summary>
@@ -66,6 +69,7 @@ public sealed class DrawList
         Cameras.Clear();
         Lights.Clear();
         Mirrors.Clear();
+        ImageEffects.Clear();
     }
 
     public void Add(in DrawItem item)

@@ -12,6 +12,7 @@ public sealed class DrawListBuilder : IWorldSystem, IDisposable
     private readonly List<Camera> cameras = new();
     private readonly List<Light> lights = new();
     private readonly List<Mirror> mirrors = new();
+    private readonly List<ImageEffect> imageEffects = new();
 
     public DrawListBuilder(World world)
     {
@@ -54,6 +55,7 @@ public sealed class DrawListBuilder : IWorldSystem, IDisposable
 
         list.Lights.AddRange(lights);
         list.Mirrors.AddRange(mirrors);
+        AddImageEffects(list);
         for (var i = 0; i < renderers.Count; i++)
         {
             try
@@ -72,6 +74,31 @@ public sealed class DrawListBuilder : IWorldSystem, IDisposable
         world.ComponentEnabled -= OnEnabled;
         world.ComponentDisabled -= OnDisabled;
         world.RemoveSystem(FramePhase.EndOfFrame, this);
+    }
+
+    private void AddImageEffects(DrawList list)
+    {
+        for (var i = 0; i < imageEffects.Count; i++)
+        {
+            var effect = imageEffects[i];
+            if (effect.GetComponent<Camera>() is not { PostProcessing: true } camera)
+            {
+                continue;
+            }
+
+            try
+            {
+                effect.PrepareImage();
+                if (effect.EffectMaterial is { } material)
+                {
+                    list.ImageEffects.Add(new ImageEffectPass(camera, material, effect.ReadsCameraImage));
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, effect.Describe());
+            }
+        }
     }
 
     private static void InsertByDepth(List<Camera> sorted, Camera camera)
@@ -101,6 +128,9 @@ public sealed class DrawListBuilder : IWorldSystem, IDisposable
             case Mirror mirror:
                 mirrors.Add(mirror);
                 break;
+            case ImageEffect effect:
+                imageEffects.Add(effect);
+                break;
         }
     }
 
@@ -119,6 +149,9 @@ public sealed class DrawListBuilder : IWorldSystem, IDisposable
                 break;
             case Mirror mirror:
                 mirrors.Remove(mirror);
+                break;
+            case ImageEffect effect:
+                imageEffects.Remove(effect);
                 break;
         }
     }

@@ -71,7 +71,7 @@ public sealed class Container
         return BindWithInterfaces(instance);
     }
 
-    public void Install(IInstaller installer) => installer.Install(this);
+    public void Install(IInstaller installer) => installer.InstallBindings(this);
 
     public bool TryResolve(Type type, out object instance)
     {

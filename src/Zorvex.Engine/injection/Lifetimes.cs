@@ -27,5 +27,5 @@ public interface IScopeDisposable
 /// <summary>Binds services and declares signals into a container.</summary>
 public interface IInstaller
 {
-    void Install(Container container);
+    void InstallBindings(Container container);
 }

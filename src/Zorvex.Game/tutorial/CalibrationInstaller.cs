@@ -3,7 +3,7 @@ namespace Zorvex;
 /// <summary>The calibration scene's scope: its four signals and nothing else.</summary>
 public sealed class CalibrationInstaller : IInstaller
 {
-    public void Install(Container container)
+    public void InstallBindings(Container container)
     {
         container.Signals.Declare<CalibrationSignals.AvatarCostumeAppeared>();
         container.Signals.Declare<CalibrationSignals.HandCheckBegin>();

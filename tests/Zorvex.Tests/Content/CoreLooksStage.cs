@@ -91,8 +91,14 @@ internal sealed class CoreLooksStage : IDisposable
         flare.LocalPosition = new Vector3(-1.2f, 2.6f, 6f);
         Flare = flare.Add(new MeshRenderer
         {
-            Mesh = Primitives.Quad(0.8f),
-            Material = new Material("Additive", "Flare") { Color = Amber, Blend = BlendMode.Additive, DepthWrite = false },
+            Mesh = Primitives.Quad(1.6f),
+            Material = new Material("Additive", "Flare")
+            {
+                Color = Amber,
+                MainTexture = MoonFlare.Texture,
+                Blend = BlendMode.Additive,
+                DepthWrite = false,
+            },
         });
         Occluder = scene.CreateRoot("Occluder");
         Occluder.LocalPosition = new Vector3(-0.6f, 2.1f, 3f);

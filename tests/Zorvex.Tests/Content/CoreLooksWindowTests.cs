@@ -73,6 +73,43 @@ public sealed class CoreLooksWindowTests
         Assert.InRange(Brightness(At(opening, width, centre)), lit * 0.2f, lit * 0.8f);
     }
 
+    [NeedsDisplayFact]
+    public void TheBroadcastFrameDimsTheEdgesAndTheChannelEffectDropsRed()
+    {
+        CoreMaterials.RegisterResources();
+        using var window = new GameWindow(new GameWindowOptions { Title = "Image effects", VSync = false });
+        using var renderer = new GlRenderer(window.Gl);
+        using var stage = new CoreLooksStage();
+        var (width, height) = window.PixelSize;
+        byte[] Shoot(string name)
+        {
+            window.PumpEvents();
+            stage.World.Step(FrameSeconds);
+            renderer.Render(stage.Builder.List, width, height);
+            window.Gl.Finish();
+            var pixels = renderer.ReadPixels(width, height);
+            GlRenderer.SavePng(Path.Combine(AppContext.BaseDirectory, $"core-looks-{name}.png"), pixels, width, height);
+            window.SwapBuffers();
+            return pixels;
+        }
+
+        var flareAt = stage.ToPixel(stage.Flare.Node.Position, width, height);
+        var corner = (8, height - 8);
+        var plain = Shoot("effects-none");
+        stage.Camera.Node.Add(new SpotLightQuad { mat = BroadcastFrame.Material() });
+        var framed = Shoot("effects-frame");
+        var channels = stage.Camera.Node.Add(new ShaderControl.Effect());
+        Shoot("effects-channels-start");
+        channels.keywords = new[] { "ENABLE_GREEN_CHANNEL", "ENABLE_BLUE_CHANNEL" };
+        var noRed = Shoot("effects-no-red");
+
+        Assert.True(Brightness(At(framed, width, corner)) < Brightness(At(plain, width, corner)) * 0.8f,
+            $"the corner reads {At(framed, width, corner)} against {At(plain, width, corner)}");
+        Assert.True(At(framed, width, flareAt).R > 0.6f, $"the middle keeps its light: {At(framed, width, flareAt)}");
+        Assert.True(At(noRed, width, flareAt).R < 0.05f, $"red is gone: {At(noRed, width, flareAt)}");
+        Assert.True(At(noRed, width, flareAt).G > 0.3f, $"green stays: {At(noRed, width, flareAt)}");
+    }
+
     private static float Brightness(Color color) => color.R + color.G + color.B;
 
     private static Color At(byte[] rgba, int width, (int X, int Y) p)

@@ -56,7 +56,7 @@ public static class CoreAssetTable
 
     public static AssetDBInstaller CreateInstaller() => new()
     {
-        assetBundleData = CoreBundleNames.ByType,
+        assetBundleData = CoreBundleNames.Table(),
         assetSetupData = Entries,
     };
 

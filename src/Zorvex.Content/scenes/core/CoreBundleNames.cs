@@ -20,4 +20,8 @@ public static class CoreBundleNames
     };
 
     public static string Of(AssetDB.BundleType type) => ByType[(int)type];
+
+    /// <summary>The name table as the asset database takes it.</summary>
+    public static AssetDBInstaller.AssetBundleData[] Table() =>
+        Array.ConvertAll(ByType, name => new AssetDBInstaller.AssetBundleData(name));
 }

@@ -14,4 +14,8 @@ public static class CoreMaterials
         Blend = transparent ? BlendMode.Transparent : BlendMode.Opaque,
         DepthWrite = !transparent,
     };
+
+    /// <summary>The materials that ship inside the build, loaded by name.</summary>
+    public static void RegisterResources() =>
+        BuildResources.Register(ShaderControl.Effect.MaterialName, static () => new Material("ChromaScreen"));
 }

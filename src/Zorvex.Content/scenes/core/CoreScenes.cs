@@ -6,6 +6,7 @@ public static class CoreScenes
     public static void Register(World world, CoreSceneSettings? settings = null)
     {
         settings ??= new CoreSceneSettings();
+        CoreMaterials.RegisterResources();
         var scenes = world.Scenes;
         scenes.Register(SceneAlias.LAUNCH_LOADING, LaunchLoadingScene.Build);
         scenes.Register(SceneAlias.STARTUP, scene => StartupScene.Build(scene, settings));

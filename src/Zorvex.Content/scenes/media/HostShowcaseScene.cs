@@ -75,6 +75,7 @@ public static class HostShowcaseScene
     {
         var aim = drivers.Add(new CharacterAimIKController { lerpDuration = 0.6f });
         var blink = drivers.Add(new FaceEyeBlinkAnimation());
+        drivers.Add(new VantorOVRLipSyncContextMorphTarget());
         var lipSync = drivers.Add(new LipSync());
         setup.AddBodyCreatedEventListener(aim.OnBodyCreated);
         setup.AddFaceCreatedEventListener(aim.OnFaceCreated);

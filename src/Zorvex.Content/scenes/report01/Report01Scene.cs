@@ -17,6 +17,7 @@ public static class Report01Scene
         Report01Battle.Add(stage, scene.World.Container.TryResolve<PlayerRig>());
         Report01Crowds.Add(stage);
         Report01Secrets.Add(scene);
+        Report01Sky.Add(scene);
         AddSpeaker(stage);
         return stage;
     }

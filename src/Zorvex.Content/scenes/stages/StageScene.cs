@@ -19,7 +19,7 @@ public static class StageScene
         container.Bind(services.Add(new CaptureSettings()));
         var bgm = StageMusic.Add(scene);
         container.BindWithInterfaces<IBgmPlayer>(bgm);
-        new InGameInstaller { battleSettings = battle, installerNode = services }.Install(container);
+        new InGameInstaller { battleSettings = battle, installerNode = services }.InstallBindings(container);
         StageJudging.Add(scene);
 
         var fader = world.Scenes.Get(SceneAlias.COMMON_TREE)?.FindComponent<CameraFader>();

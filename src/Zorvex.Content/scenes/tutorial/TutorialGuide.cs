@@ -39,6 +39,7 @@ public static class TutorialGuide
         root.Add(new GuideCostumeLoader { setupNode = setupNode });
         var aim = drivers.Add(new GuideAimTargetController { positions = seatLocators.ToArray() });
         var blink = drivers.Add(new FaceEyeBlinkAnimation());
+        drivers.Add(new VantorOVRLipSyncContextMorphTarget());
         var lipSync = drivers.Add(new LipSync());
         var poses = drivers.Add(new IntroductionGuide());
         setup.AddBodyCreatedEventListener(driver.OnGuideBodyCreated);

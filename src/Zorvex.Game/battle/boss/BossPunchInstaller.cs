@@ -32,5 +32,5 @@ public sealed class BossPunchInstaller : IInstaller
 
     public required PunchCollisionData punchCollisionData;
 
-    public void Install(Container container) => container.Bind(punchCollisionData);
+    public void InstallBindings(Container container) => container.Bind(punchCollisionData);
 }

@@ -71,7 +71,7 @@ public sealed partial class AssetDB : Component
             return;
         }
 
-        bundles.Unload(table.assetBundleData[(int)type]);
+        bundles.Unload(table.assetBundleData[(int)type].name);
         foreach (var (id, info) in assetInfoDic)
         {
             if (table.assetData.TryGetValue(id, out var data) && data.bundleType == type)

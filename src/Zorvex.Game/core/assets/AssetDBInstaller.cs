@@ -6,10 +6,10 @@ namespace Zorvex;
 /// </summary>
 public sealed class AssetDBInstaller : IInstaller
 {
-    public required string[] assetBundleData;
+    public required AssetBundleData[] assetBundleData;
     public required AssetSetupData[] assetSetupData;
 
-    public void Install(Container container)
+    public void InstallBindings(Container container)
     {
         var assetData = new Dictionary<AssetDB.AssetId, AssetData>(assetSetupData.Length);
         foreach (var entry in assetSetupData)
@@ -27,9 +27,12 @@ public sealed class AssetDBInstaller : IInstaller
     public readonly record struct AssetSetupData(AssetDB.AssetId assetID, AssetDB.BundleType bundleType,
         string assetName);
 
+    /// <summary>One bundle of the name table, at the index of its <see cref="AssetDB.BundleType"/>.</summary>
+    public readonly record struct AssetBundleData(string name);
+
     public readonly record struct AssetData(AssetDB.BundleType bundleType, string assetName);
 
     /// <summary>What the installer binds: bundle names by type and the entry of each id.</summary>
-    public sealed record AssetTable(string[] assetBundleData,
+    public sealed record AssetTable(AssetBundleData[] assetBundleData,
         IReadOnlyDictionary<AssetDB.AssetId, AssetData> assetData);
 }

@@ -76,7 +76,7 @@ public sealed partial class AssetDB
             yield break;
         }
 
-        var bundleName = table.assetBundleData[(int)data.bundleType];
+        var bundleName = table.assetBundleData[(int)data.bundleType].name;
         var request = bundles.LoadAsync<object>(bundleName, data.assetName);
         yield return Wait.For(request);
         info.loadState = LoadState.Loaded;

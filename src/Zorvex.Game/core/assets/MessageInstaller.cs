@@ -8,7 +8,7 @@ public sealed class MessageInstaller : IInstaller
 {
     public required MessageData[] messages;
 
-    public void Install(Container container)
+    public void InstallBindings(Container container)
     {
         var dictionary = new MessageDictionary(messages);
         dictionary.Rebuild();

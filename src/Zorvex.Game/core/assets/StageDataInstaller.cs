@@ -11,7 +11,7 @@ public sealed class StageDataInstaller : IInstaller
     public required StageData arcadeStageData;
     public required StageData exhibitionStageData;
 
-    public void Install(Container container)
+    public void InstallBindings(Container container)
     {
         if (Config.Data?.playMode == Config.PlayMode.Exhibition)
         {

@@ -19,10 +19,10 @@ public sealed class InGameInstaller : IInstaller
     /// <summary>Leave out where no hands are tracked (the recording needs the tracked-object registry).</summary>
     public bool recordHandTravel = true;
 
-    public void Install(Container container)
+    public void InstallBindings(Container container)
     {
         DeclareSignals(container.Signals);
-        new RhythmInstaller { recordHandTravel = recordHandTravel }.Install(container);
+        new RhythmInstaller { recordHandTravel = recordHandTravel }.InstallBindings(container);
         container.Bind(new InGamePhysics(container.Signals, installerNode.World));
         container.BindWithInterfaces(new SyncTransformTick(installerNode.World));
         container.BindNew<ViewingRatePresenter>();

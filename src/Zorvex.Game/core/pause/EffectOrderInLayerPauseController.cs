@@ -11,7 +11,7 @@ public sealed class EffectOrderInLayerPauseController : Component
 
     public string[] bgEffectNames = Array.Empty<string>();
 
-    private readonly List<(Node Effect, int OrderInLayer)> effectObjects = new();
+    private readonly List<EffectData> effectObjects = new();
 
     protected override void Start()
     {
@@ -25,7 +25,7 @@ public sealed class EffectOrderInLayerPauseController : Component
         {
             if (directory.GetObject(name) is { } effect)
             {
-                effectObjects.Add((effect, ParticleUtil.GetRendererOrderInLayer(effect)));
+                effectObjects.Add(new EffectData(effect, ParticleUtil.GetRendererOrderInLayer(effect)));
             }
         }
     }
@@ -37,9 +37,12 @@ public sealed class EffectOrderInLayerPauseController : Component
     private void OnPauseChanged(InGameSignals.ChangePauseState signal)
     {
         var resume = signal.State == InGameSignals.PauseState.PauseOff;
-        foreach (var (effect, order) in effectObjects)
+        foreach (var data in effectObjects)
         {
-            ParticleUtil.SetRendererOrderInLayer(effect, resume ? order : 0);
+            ParticleUtil.SetRendererOrderInLayer(data.effectObject, resume ? data.orderInLayer : 0);
         }
     }
+
+    /// <summary>One of the set's effects and the sorting order it had before any pause.</summary>
+    public readonly record struct EffectData(Node effectObject, int orderInLayer);
 }

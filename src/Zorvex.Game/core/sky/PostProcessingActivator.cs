@@ -1,7 +1,14 @@
 namespace Zorvex;
 
-/// <summary>Turns the frame's post effects back on when its scene starts.</summary>
+/// <summary>Turns the main camera's post-processing (its image effects) back on when its scene starts.</summary>
 public sealed class PostProcessingActivator : Component
 {
-    protected override void Start() => World.RenderSettings.PostProcessing = true;
+    protected override void Start()
+    {
+        World.RenderSettings.PostProcessing = true;
+        if (MainCameraLookup.Find(World) is { } camera)
+        {
+            camera.PostProcessing = true;
+        }
+    }
 }

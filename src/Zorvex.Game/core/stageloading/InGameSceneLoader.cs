@@ -59,6 +59,15 @@ public sealed partial class InGameSceneLoader : Component
         }
     }
 
+    /// <summary>Turns the main camera's post-processing off, when there is a main camera.</summary>
+    public static void DisablePostProcessing(World world)
+    {
+        if (MainCameraLookup.Find(world) is { } camera)
+        {
+            camera.PostProcessing = false;
+        }
+    }
+
     protected override void OnEnable()
     {
         signals.Subscribe<SystemSignals.HmdUnplugged>(OnHmdUnplugged);

@@ -6,7 +6,7 @@ namespace Zorvex;
 /// </summary>
 public sealed class StartupInstaller : IInstaller
 {
-    public void Install(Container container)
+    public void InstallBindings(Container container)
     {
         DeclareSignals(container.Signals);
         BindOnce<CalibrationInformation>(container);

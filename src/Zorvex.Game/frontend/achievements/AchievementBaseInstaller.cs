@@ -10,7 +10,7 @@ public sealed class AchievementBaseInstaller : IInstaller
 
     public Dictionary<int, Achievement> achievementDic { get; } = new();
 
-    public void Install(Container container)
+    public void InstallBindings(Container container)
     {
         for (var i = 0; i < achievements.Length; i++)
         {

@@ -5,7 +5,7 @@ public sealed class VersionTextInstaller : IInstaller
 {
     public VersionInfo info = new(string.Empty);
 
-    public void Install(Container container) => container.Bind(info);
+    public void InstallBindings(Container container) => container.Bind(info);
 
     public sealed record VersionInfo(string text);
 }

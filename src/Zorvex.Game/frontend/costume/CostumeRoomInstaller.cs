@@ -3,7 +3,7 @@ namespace Zorvex;
 /// <summary>The wardrobe's settings installer: it binds nothing.</summary>
 public sealed class CostumeRoomInstaller : IInstaller
 {
-    public void Install(Container container)
+    public void InstallBindings(Container container)
     {
     }
 

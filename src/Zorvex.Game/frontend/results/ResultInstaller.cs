@@ -3,5 +3,5 @@ namespace Zorvex;
 /// <summary>The result scene's scope: the restart request that a retry sends to the stage's restart handler.</summary>
 public sealed class ResultInstaller : IInstaller
 {
-    public void Install(Container container) => container.Signals.Declare<InGameSignals.RestartRequest>();
+    public void InstallBindings(Container container) => container.Signals.Declare<InGameSignals.RestartRequest>();
 }

@@ -12,7 +12,7 @@ public sealed class AnimationPoseInstaller : IInstaller
     public required InstructionSettings arcadeSettings;
     public required BattleSettings battleSettings;
 
-    public void Install(Container container) => container.Bind(Choose());
+    public void InstallBindings(Container container) => container.Bind(Choose());
 
     public InstructionSettings Choose()
     {

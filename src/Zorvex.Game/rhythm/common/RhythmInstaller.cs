@@ -13,7 +13,7 @@ public sealed class RhythmInstaller : IInstaller
     /// <summary>Leave out where no hands are tracked (the recording needs the tracked-object registry).</summary>
     public bool recordHandTravel = true;
 
-    public void Install(Container container)
+    public void InstallBindings(Container container)
     {
         RhythmSignals.DeclareStageSignals(container.Signals);
         container.BindNew<MainMusicInfo>();

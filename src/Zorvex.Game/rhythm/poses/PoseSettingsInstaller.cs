@@ -8,7 +8,7 @@ public sealed class PoseSettingsInstaller : IInstaller
 {
     public required PoseSettings poseSettings;
 
-    public void Install(Container container) => container.Bind(new PoseMap(poseSettings.ToMap()));
+    public void InstallBindings(Container container) => container.Bind(new PoseMap(poseSettings.ToMap()));
 
     /// <summary>The bound map, as a reference so that it can be injected.</summary>
     public sealed record PoseMap(IReadOnlyDictionary<Instruction, PoseSettings.Pose> Poses);

@@ -10,7 +10,7 @@ public sealed class PoseMotionInstaller : IInstaller
 
     public required AnimatorStateIDTable stateTable;
 
-    public void Install(Container container) => container.Bind(stateTable);
+    public void InstallBindings(Container container) => container.Bind(stateTable);
 
     /// <summary>State name of a motion in every dancer's graph: "pose" and the motion id.</summary>
     public static string StateName(MotionID motion) => "pose" + (int)motion;

@@ -189,6 +189,7 @@ public sealed partial class BattleSceneController : Component
 
         // The stage draws no screen effects.
         World.RenderSettings.PostProcessing = false;
+        camera.PostProcessing = false;
     }
 
     private Camera? MainCamera() => playerRig?.MainCamera ?? MainCameraLookup.Find(World);

@@ -11,7 +11,7 @@ public sealed class IntroductionInstaller : IInstaller
     /// <summary>The world whose physics the scene's hit box and beams share; none for a scene without them.</summary>
     public World? world;
 
-    public void Install(Container container)
+    public void InstallBindings(Container container)
     {
         container.BindWithInterfaces(new TutorialMusicInfo());
         DeclareDanceSignals(container.Signals);

@@ -5,7 +5,7 @@ public sealed class TutorialInstructionInstaller : IInstaller
 {
     public TutorialInstruction tutorialInstruction = new();
 
-    public void Install(Container container) => container.Bind(tutorialInstruction);
+    public void InstallBindings(Container container) => container.Bind(tutorialInstruction);
 
     public sealed class TutorialInstruction
     {

@@ -15,8 +15,8 @@ public sealed class SpacePortWindowTests
 {
     private const double FrameSeconds = 1 / 60.0;
 
-    /// <summary>The set's share of the episode's frame, as drawn after culling.</summary>
-    private const int DrawBudget = 40;
+    /// <summary>The set's share of the episode's frame, as drawn after culling; the clouds and the moon's glare take one each.</summary>
+    private const int DrawBudget = 42;
     private const int TriangleBudget = 25_000;
 
     private readonly ITestOutputHelper output;
@@ -34,6 +34,9 @@ public sealed class SpacePortWindowTests
         var builder = DrawListBuilder.Attach(world);
         SpacePortScenes.Register(world.Scenes);
         world.Scenes.Load(SpacePortViewScene.Name);
+
+        // The episode draws the set with no image effects; the viewer's framing is its own.
+        world.Scenes.Get(SpacePortViewScene.Name)!.FindComponent<Camera>()!.PostProcessing = false;
         for (var i = 0; i < 90; i++)
         {
             window.PumpEvents();

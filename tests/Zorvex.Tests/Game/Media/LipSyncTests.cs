@@ -38,6 +38,26 @@ public sealed class LipSyncTests : IDisposable
     }
 
     [Fact]
+    public void TheAuthoredMorphTargetBesideTheLipSyncIsTheOneThatMovesTheFace()
+    {
+        var node = audio.Root.AddChild("Cast");
+        var authored = node.Add(new VantorOVRLipSyncContextMorphTarget());
+        var castSync = node.Add(new LipSync());
+        var face = audio.Root.AddChild("CastFace").Add(new SkinnedMeshRenderer { Mesh = MouthMesh() });
+        voice.Node.Add(new LipSyncSource { lipSync = castSync, audioSource = voice });
+        Assert.False(authored.Enabled);
+
+        castSync.SetFaceRenderer(face);
+        voice.Play();
+        audio.StepSeconds(0.5);
+
+        Assert.Single(node.Components.OfType<LipSyncMorphTarget>());
+        Assert.True(authored.Enabled);
+        Assert.Same(face, authored.skinnedMeshRenderer);
+        Assert.InRange(face.GetBlendShapeWeight("A"), 30f, 100f);
+    }
+
+    [Fact]
     public void AVoiceRestartingItsClipRestartsTheSilentCopy()
     {
         voice.Play();

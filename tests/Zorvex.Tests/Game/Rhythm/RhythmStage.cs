@@ -141,7 +141,7 @@ public sealed class RhythmStage : IDisposable
         var root = scene.CreateRoot("Rhythm");
         Player = root.Add(new SilentMusicPlayer());
         container.BindWithInterfaces<IBgmPlayer>(Player);
-        new RhythmInstaller { recordHandTravel = false }.Install(container);
+        new RhythmInstaller { recordHandTravel = false }.InstallBindings(container);
         Clock = container.Resolve<MainMusicInfo>();
         Lives = container.Resolve<LifeCountController>();
         Rating = container.Resolve<ViewingRateController>();

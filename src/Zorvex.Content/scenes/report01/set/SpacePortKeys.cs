@@ -11,6 +11,9 @@ public static class SpacePortKeys
 
     public const string GruumBeaconHeart = Content.GruumBeacon.HeartName;
 
+    /// <summary>The moon's glare in the sky, a lens flare the stage shows while nothing stands in its way.</summary>
+    public const string MoonFlare = "moon_flare";
+
     /// <summary>The node that carries the set's light show.</summary>
     public const string LightShow = "port_lights";
 

@@ -31,6 +31,7 @@ public static class SpacePortScene
     {
         var set = new StageSet(scene, "SpacePort");
         var light = PortSky.AddPortSky(set);
+        PortClouds.AddPortClouds(set);
         AddForeground(set);
         AddMiddle(set, out var beacon);
         AddSkyline(set);
@@ -45,6 +46,7 @@ public static class SpacePortScene
                 new(SpacePortKeys.GruumBeacon, beacon),
                 new(SpacePortKeys.LightShow, set.Lights.Node),
                 new(SpacePortKeys.Deck, set.Root),
+                new(SpacePortKeys.MoonFlare, set.Root.FindDescendant(MoonFlare.NodeName)!),
             },
         });
         AddProbes(scene);

@@ -4,7 +4,8 @@ namespace Zorvex.Content;
 /// The space port from the player's place: the set loads as the stage would load it, a steady 144 beats a
 /// minute drives its lights, and the caller calls and the host dances where they stand in the show, beside a
 /// panel where the monitor floats. The number keys 1 to 3 step to the viewing show's stand points; the arrows
-/// look around.
+/// look around. The view is framed like the broadcast's camera, a soft spot on the middle; R, G and B drop and
+/// bring back a colour channel, to check the set's colours one at a time.
 /// </summary>
 public static class SpacePortViewScene
 {
@@ -26,7 +27,16 @@ public static class SpacePortViewScene
             Far = 1200f,
             Clear = CameraClear.Sky,
         });
+        var channels = eye.Add(new ShaderControl.Effect());
+        eye.Add(new SpotLightQuad { mat = BroadcastFrame.Material() });
         var (caller, host) = SpacePortLayout.AddStandIns(scene);
-        scene.CreateRoot("Director").Add(new SpacePortViewer { rig = rig, eye = eye, caller = caller, host = host });
+        scene.CreateRoot("Director").Add(new SpacePortViewer
+        {
+            rig = rig,
+            eye = eye,
+            caller = caller,
+            host = host,
+            channels = channels,
+        });
     }
 }

@@ -15,12 +15,18 @@ public sealed class SpacePortViewer : Component
     [Inject(Optional = true)] private Input? input = null;
 
     /// <summary>The calls the caller strikes in turn, one a measure.</summary>
+    private static readonly string[] ChannelKeywords =
+    {
+        "ENABLE_RED_CHANNEL", "ENABLE_GREEN_CHANNEL", "ENABLE_BLUE_CHANNEL",
+    };
+
     private static readonly string[] Calls = { "up", "left", "right", "choo", "down", "left-choo", "right-choo", "up" };
 
     public required Node rig;
     public required Node eye;
     public required ClipPlayer caller;
     public required ClipPlayer host;
+    public ShaderControl.Effect? channels;
 
     private readonly MainMusicSignals.BeatCome beat = new();
     private readonly MainMusicSignals.MusicPartChanged part = new();
@@ -113,9 +119,27 @@ public sealed class SpacePortViewer : Component
             rig.SetWorldPose(point.Position, point.Rotation);
         }
 
+        ToggleChannels(keys);
         var step = TurnDegreesPerSecond * Time.UnscaledDeltaTime;
         yaw += (keys.IsHeld(Key.Right) ? step : 0f) - (keys.IsHeld(Key.Left) ? step : 0f);
         pitch = Math.Clamp(pitch + (keys.IsHeld(Key.Down) ? step : 0f) - (keys.IsHeld(Key.Up) ? step : 0f), -60f, 60f);
         eye.LocalEulerAngles = new Vector3(pitch, yaw, 0f);
+    }
+
+    private void ToggleChannels(Keyboard keys)
+    {
+        if (channels is null)
+        {
+            return;
+        }
+
+        var which = keys.WentDown(Key.R) ? ChannelKeywords[0] : keys.WentDown(Key.G) ? ChannelKeywords[1]
+            : keys.WentDown(Key.B) ? ChannelKeywords[2] : null;
+        if (which is not null)
+        {
+            channels.keywords = channels.keywords.Contains(which)
+                ? channels.keywords.Where(keyword => keyword != which).ToArray()
+                : channels.keywords.Append(which).ToArray();
+        }
     }
 }

@@ -9,7 +9,7 @@ public sealed class CharacterListInstaller : IInstaller
         int Character_Kind, Prefab? Character_Model, Sprite? Character_Icon, int isUnlockedByScene);
 
     /// <summary>Binds nothing: the collection reads the list from the installer itself.</summary>
-    public void Install(Container container)
+    public void InstallBindings(Container container)
     {
     }
 }

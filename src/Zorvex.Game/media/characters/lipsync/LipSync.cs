@@ -3,15 +3,13 @@ namespace Zorvex;
 /// <summary>
 /// Moves a face's mouth with a voice. Voices play from many sources, so this keeps a silent copy: its own source,
 /// sent to the mixer's silent analysis group, replays whatever clip a <see cref="LipSyncSource"/> hands on, at
-/// the heard position, and the mouth analyser listening to it writes the face's mouth shapes.
+/// the heard position. The mouth analyser listens to it, and the morph target beside it writes the face's mouth
+/// shapes; a node authored without a morph target is given the plain one.
 /// </summary>
 public sealed class LipSync : Component
 {
-    /// <summary>The face's mouth shapes, in the order of <see cref="MouthShape"/>'s open, wide and round.</summary>
-    public static readonly string[] mouthShapeNames = { "A", "I", "U", "E", "O" };
-
-    /// <summary>Blend-shape weight of a fully formed shape.</summary>
-    public const float ShapeScale = 100f;
+    /// <summary>The face's mouth shapes, as the morph target writes them.</summary>
+    public static readonly string[] mouthShapeNames = LipSyncMorphTarget.mouthShapeNames;
 
     [Inject(Optional = true)] private AudioMixer? mixer = null;
 
@@ -21,8 +19,8 @@ public sealed class LipSync : Component
     public bool trigger;
 
     private readonly MouthShapeAnalyser analyser = new();
-    private readonly int[] shapeIndices = { -1, -1, -1, -1, -1 };
     private AudioSource? source;
+    private LipSyncMorphTarget? morphTarget;
     private bool analysing;
 
     public AudioSource? Source => source;
@@ -68,43 +66,28 @@ public sealed class LipSync : Component
         source.PlayOnAwake = false;
         source.CaptureForAnalysis = true;
         source.OutputGroup = mixer?.FindGroup(AudioMixer.AnalysisGroup);
+        morphTarget = GetComponent<LipSyncMorphTarget>() ?? Node.Add(new LipSyncMorphTarget());
+        morphTarget.Enabled = false;
         if (trigger)
         {
             SetUp();
         }
     }
 
-    protected override void LateUpdate()
+    protected override void Update()
     {
-        if (!analysing || source is null || faceRenderer is null)
+        if (analysing && source is not null)
         {
-            return;
+            analyser.Update(source, Time.DeltaTime);
         }
-
-        var shape = analyser.Update(source, Time.DeltaTime);
-        Write(0, shape.Open);
-        Write(1, shape.Wide);
-        Write(2, shape.Round * 0.5f);
-        Write(3, shape.Wide * 0.5f);
-        Write(4, shape.Round);
     }
 
+    /// <summary>Hands the face to the morph target and starts listening.</summary>
     private void SetUp()
     {
-        var mesh = faceRenderer?.Mesh;
-        for (var i = 0; i < mouthShapeNames.Length; i++)
-        {
-            shapeIndices[i] = mesh?.BlendShapeIndex(mouthShapeNames[i]) ?? -1;
-        }
-
+        morphTarget ??= GetComponent<LipSyncMorphTarget>() ?? Node.Add(new LipSyncMorphTarget());
+        morphTarget.SetFace(faceRenderer);
+        morphTarget.Enabled = true;
         analysing = true;
-    }
-
-    private void Write(int shape, float weight)
-    {
-        if (shapeIndices[shape] >= 0)
-        {
-            faceRenderer!.SetBlendShapeWeight(shapeIndices[shape], weight * ShapeScale);
-        }
     }
 }

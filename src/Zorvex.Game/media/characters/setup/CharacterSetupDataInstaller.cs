@@ -5,5 +5,5 @@ public sealed class CharacterSetupDataInstaller : IInstaller
 {
     public required CharacterSetupData setupData;
 
-    public void Install(Container container) => container.Bind(setupData);
+    public void InstallBindings(Container container) => container.Bind(setupData);
 }

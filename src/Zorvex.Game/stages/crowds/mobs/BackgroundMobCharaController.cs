@@ -25,11 +25,15 @@ public sealed class BackgroundMobCharaController : Component
     public string shareMeshGroupName = "";
 
     private readonly List<MobGroup> mobGroups = new(MobGroupCapacity);
+    private readonly List<BetsugruumColorMaterialTarget> colorMaterialTargets = new();
 
     /// <summary>Raised once for each mob made: the instance and its marker.</summary>
     public event Action<Node, Node>? mobCharaCreated;
 
     public IReadOnlyList<MobGroup> MobGroups => mobGroups;
+
+    /// <summary>The mobs made so far that carry a colour target, in the order they were made.</summary>
+    public IReadOnlyList<BetsugruumColorMaterialTarget> GetColorMaterialTargets() => colorMaterialTargets;
 
     public void SetActiveMobs(bool flag)
     {
@@ -119,6 +123,11 @@ public sealed class BackgroundMobCharaController : Component
             group.mobs[i] = new Mob(locator.PartID, locator.Measure, locator.DisappearPartID, locator.DisappearMeasure,
                 instance);
             mobCharaCreated?.Invoke(instance, locator.Node);
+            if (instance.GetComponent<BetsugruumColorMaterialTarget>() is { } colorTarget)
+            {
+                colorMaterialTargets.Add(colorTarget);
+            }
+
             if (instance.GetComponentInChildren<IMobChara>(includeInactive: true) is { } mob)
             {
                 mob.SetupParam(locator.ParamArray);

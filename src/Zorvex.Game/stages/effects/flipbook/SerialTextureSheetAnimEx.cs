@@ -15,6 +15,9 @@ public class SerialTextureSheetAnimEx : SerialTextureSheetAnim
 
     public int MaterialIndex;
 
+    /// <summary>The driven property, looked up once by name when the flip-book wakes.</summary>
+    protected int TargetTextureNameId { get; private set; } = -1;
+
     private float elapsedTime_;
     private float intervalTime;
     private Material? mat;
@@ -29,6 +32,7 @@ public class SerialTextureSheetAnimEx : SerialTextureSheetAnim
 
     protected override void Awake()
     {
+        TargetTextureNameId = MaterialProperty.ToId(TargetTextureName);
         if (TargetRenderer is { } renderer && MaterialIndex >= 0 && MaterialIndex < renderer.Materials.Length)
         {
             mat = renderer.OwnMaterial(MaterialIndex);
@@ -73,6 +77,6 @@ public class SerialTextureSheetAnimEx : SerialTextureSheetAnim
         }
 
         CurrentFrameIndex = Math.Clamp((int)(elapsedTime_ * framePerSec), 0, count - 1);
-        mat?.SetTexture(TargetTextureName, textures[CurrentFrameIndex]);
+        mat?.SetTexture(MaterialProperty.NameOf(TargetTextureNameId), textures[CurrentFrameIndex]);
     }
 }

@@ -24,7 +24,8 @@ public sealed class AssetDBTests : IDisposable
             Interlocked.Increment(ref titleLogoLoads);
             return new Texture2D(4, 4, "TitleLogo");
         });
-        foreach (var name in sprites.Names.Where(n => n != "TitleLogo"))
+        counted.Add("MainSprite", _ => new Sprite(new Texture2D(4, 4, "MainSprite")));
+        foreach (var name in sprites.Names.Where(n => n is not ("TitleLogo" or "MainSprite")))
         {
             counted.Add(name, _ => new Texture2D(4, 4, name));
         }
@@ -53,9 +54,9 @@ public sealed class AssetDBTests : IDisposable
         {
             new AssetDBInstaller
             {
-                assetBundleData = CoreBundleNames.ByType,
+                assetBundleData = CoreBundleNames.Table(),
                 assetSetupData = table ?? CoreAssetTable.Entries,
-            }.Install(scene.Container);
+            }.InstallBindings(scene.Container);
             scene.Container.Bind(bundles);
             scene.CreateRoot("AssetDB").Add(new AssetDB());
         });
@@ -118,6 +119,25 @@ public sealed class AssetDBTests : IDisposable
         Assert.Contains(errors, e => e.Contains("MultiMonitorDefault", StringComparison.Ordinal));
         Assert.False(db.IsLoaded(AssetDB.AssetId.TitleLogo));
         Assert.Contains(errors, e => e.Contains("before it was requested", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnImageSetterShowsItsLoadedSpriteAndLeavesAPictureOfAnotherKindAlone()
+    {
+        Config.LoadConfig(force: true);
+        Start();
+        db.LoadAsync(AssetDB.AssetId.MainSprite);
+        db.LoadAsync(AssetDB.AssetId.TitleLogo);
+        headless.Step(20);
+        var sprite = headless.Scene.CreateRoot("Key").Add(new Image());
+        sprite.Node.Add(new AssetDBImageSetter { textureAssetId = AssetDB.AssetId.MainSprite });
+        var texture = headless.Scene.CreateRoot("Logo").Add(new Image());
+        texture.Node.Add(new AssetDBImageSetter { textureAssetId = AssetDB.AssetId.TitleLogo });
+        headless.Step();
+
+        Assert.Same(db.GetAsset<Sprite>(AssetDB.AssetId.MainSprite), sprite.Sprite);
+        Assert.NotNull(sprite.Sprite);
+        Assert.Null(texture.Sprite);
     }
 
     /// <summary>Replaces the asset's bundle by one without it.</summary>

@@ -25,7 +25,7 @@ public sealed class MessageDictionaryTests : IDisposable
     private static MessageInstaller.MessageDictionary Build(params MessageInstaller.MessageData[] rows)
     {
         var container = new Container();
-        new MessageInstaller { messages = rows }.Install(container);
+        new MessageInstaller { messages = rows }.InstallBindings(container);
         return container.Resolve<MessageInstaller.MessageDictionary>();
     }
 

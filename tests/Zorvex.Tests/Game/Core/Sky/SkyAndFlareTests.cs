@@ -67,4 +67,27 @@ public sealed class SkyAndFlareTests : IDisposable
         Assert.Equal(3, selector.probeIndex);
         Assert.Equal(new[] { false, false, false, true, false }, probes.Select(p => p.ActiveSelf));
     }
+
+    [Fact]
+    public void ALookCapturedFromOneSceneGivesTheSameRenderSettingsWhenApplied()
+    {
+        var shown = headless.World.RenderSettings;
+        shown.AmbientSky = new Color(0.2f, 0.3f, 0.5f);
+        shown.AmbientGround = new Color(0.05f, 0.04f, 0.1f);
+        shown.Fog = true;
+        shown.FogColor = new Color(0.1f, 0.2f, 0.3f);
+        shown.FogStart = 12f;
+        shown.FogEnd = 140f;
+        shown.Sky = new Material("Sky", "Dusk");
+        var look = new RenderSettingsInstaller.BgSceneRenderSettings { sceneName = "Dusk", ambientIntensity = 3f };
+        look.SetFields(shown);
+        using var other = new HeadlessWorld();
+        DoRenderSettings.SetRender(other.World, look);
+
+        var applied = other.World.RenderSettings;
+        Assert.Equal(
+            (shown.AmbientSky, shown.AmbientGround, shown.Fog, shown.FogColor, shown.FogStart, shown.FogEnd, shown.Sky),
+            (applied.AmbientSky, applied.AmbientGround, applied.Fog, applied.FogColor, applied.FogStart, applied.FogEnd,
+                applied.Sky));
+    }
 }

@@ -57,9 +57,9 @@ public sealed class ProcessRecordsTests : IDisposable
     public void StartupDeclaresEveryProcessWideSignalAndBindsTheProcessRecordsOnce()
     {
         var container = new Container();
-        new StartupInstaller().Install(container);
+        new StartupInstaller().InstallBindings(container);
         var battle = container.Resolve<BattleSettings>();
-        new StartupInstaller().Install(container);
+        new StartupInstaller().InstallBindings(container);
 
         var isDeclared = typeof(SignalBus).GetMethod(nameof(SignalBus.IsDeclared))!;
         var signals = new[] { typeof(SequenceSignals), typeof(SystemSignals), typeof(SelectMenuSignals),

@@ -5,7 +5,7 @@ public sealed class BackgroundMobTests
     private const int Part = CrowdStage.RescuePart;
 
     [Fact]
-    public void MobsLeavingOnOneMeasureShareTheFirstOnesAnimatedModel()
+    public void MobsLeavingOnOneMeasureShareTheFirstOnesAnimatedModelAndTheColouredOnesAreListed()
     {
         using var stage = MobStage(out var controller, (1, 2, 12), (1, 2, 12), (1, 2, 12), (1, 3, 14));
 
@@ -16,6 +16,7 @@ public sealed class BackgroundMobTests
         Assert.NotNull(manager.GetMeshDataGroup("Mob12"));
         Assert.NotNull(manager.GetMeshDataGroup("Mob14"));
         Assert.All(instances, i => Assert.False(i.ActiveSelf));
+        Assert.Equal(new[] { instances[1], instances[2] }, controller.GetColorMaterialTargets().Select(t => t.Node));
     }
 
     [Fact]
@@ -100,6 +101,11 @@ public sealed class BackgroundMobTests
         var node = world.CreateNode(name, parent);
         node.Add(new ScriptedMob());
         node.Add(new ShareMeshData { originSkinnedMesh = origin });
+        if (!origin)
+        {
+            node.Add(new BetsugruumColorMaterialTarget());
+        }
+
         return node;
     });
 
