@@ -32,7 +32,7 @@ Command Verb(string name, string description, Func<AssetPaths, bool, int> bake)
             bake(paths, result.GetValue(force));
             return 0;
         }
-        catch (Exception error) when (error is BakeException or ScoreException or LinesException or SfxException)
+        catch (Exception error) when (error is BakeException or AuthoredFileException)
         {
             Console.Error.WriteLine($"bake {name}: {error.Message}");
             return 1;

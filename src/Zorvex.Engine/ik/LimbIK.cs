@@ -5,6 +5,7 @@ namespace Zorvex.Engine;
 /// <see cref="BendGoal"/> (or keeps the bend it was given), and the end can take the target's rotation. With no
 /// target it does nothing.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the avatar's limbs")]
 public sealed class LimbIK : IKSolver
 {
     private float positionWeight = 1f;

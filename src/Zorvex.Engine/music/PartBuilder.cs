@@ -59,7 +59,7 @@ internal sealed partial class PartBuilder
             default:
                 if (lanes.Any(lane => lane.Track == words[0]))
                 {
-                    throw new ScoreException(file, at, $"track '{words[0]}' has two lanes in part '{Name}'");
+                    throw new AuthoredFileException(file, at, $"track '{words[0]}' has two lanes in part '{Name}'");
                 }
 
                 lanes.Add((words[0], words[1..], at));
@@ -71,26 +71,26 @@ internal sealed partial class PartBuilder
     {
         if (beatCounts.Count == 0)
         {
-            throw new ScoreException(file, line, $"part '{Name}' has no 'measures' line");
+            throw new AuthoredFileException(file, line, $"part '{Name}' has no 'measures' line");
         }
 
         var totalBeats = beatCounts.Sum();
         if (fade > totalBeats)
         {
-            throw new ScoreException(file, line, $"part '{Name}' fades over {fade} beats but lasts {totalBeats}");
+            throw new AuthoredFileException(file, line, $"part '{Name}' fades over {fade} beats but lasts {totalBeats}");
         }
 
         var built = new List<ScoreLane>();
         foreach (var (trackName, tokens, at) in lanes)
         {
             var track = tracks.FirstOrDefault(t => t.Name == trackName)
-                ?? throw new ScoreException(file, at, $"'{trackName}' is not a track or a part setting");
+                ?? throw new AuthoredFileException(file, at, $"'{trackName}' is not a track or a part setting");
             var index = 0;
             var uses = ReadGroup(tokens, ref index, track, patterns, at, closed: false);
             var beats = uses.Sum(use => use.Beats);
             if (Math.Abs(beats - totalBeats) > BeatTolerance)
             {
-                throw new ScoreException(
+                throw new AuthoredFileException(
                     file, at, $"lane '{trackName}' fills {Format(beats)} beats, part '{Name}' has {totalBeats}");
             }
 
@@ -104,7 +104,7 @@ internal sealed partial class PartBuilder
     {
         if (words.Length < 2)
         {
-            throw new ScoreException(file, at, "'measures' needs a count, such as 8 or 7 1x2");
+            throw new AuthoredFileException(file, at, "'measures' needs a count, such as 8 or 7 1x2");
         }
 
         foreach (var word in words.Skip(1))
@@ -116,7 +116,7 @@ internal sealed partial class PartBuilder
                 : DefaultBeatsPerMeasure;
             if (count < 1 || beats is < 1 or > 16)
             {
-                throw new ScoreException(file, at, $"'{word}' is not a measure count (N, or N x beats as in 2x3)");
+                throw new AuthoredFileException(file, at, $"'{word}' is not a measure count (N, or N x beats as in 2x3)");
             }
 
             beatCounts.AddRange(Enumerable.Repeat(beats, count));
@@ -149,7 +149,7 @@ internal sealed partial class PartBuilder
                 uses.AddRange(ReadUse(close.Groups["last"].Value, track, patterns, at));
                 if (!closed)
                 {
-                    throw new ScoreException(file, at, $"'{token}' closes a group that was never opened");
+                    throw new AuthoredFileException(file, at, $"'{token}' closes a group that was never opened");
                 }
 
                 var times = close.Groups["times"].Success ? int.Parse(close.Groups["times"].Value) : 1;
@@ -159,7 +159,7 @@ internal sealed partial class PartBuilder
             uses.AddRange(ReadUse(token, track, patterns, at));
         }
 
-        return closed ? throw new ScoreException(file, at, "a group '(' is not closed") : uses;
+        return closed ? throw new AuthoredFileException(file, at, "a group '(' is not closed") : uses;
     }
 
     private IEnumerable<PatternUse> ReadUse(
@@ -168,7 +168,7 @@ internal sealed partial class PartBuilder
         var match = UseToken().Match(token);
         if (!match.Success)
         {
-            throw new ScoreException(file, at, $"'{token}' is not a placement (name, name*N, name+T, rest:B)");
+            throw new AuthoredFileException(file, at, $"'{token}' is not a placement (name, name*N, name+T, rest:B)");
         }
 
         var name = match.Groups["name"].Value;
@@ -180,15 +180,15 @@ internal sealed partial class PartBuilder
             var beats = match.Groups["beats"].Success ? Number(match.Groups["beats"].Value, 0, 1e6, at, "rest") : 0;
             use = beats > 0
                 ? new PatternUse(null, beats, 0)
-                : throw new ScoreException(file, at, $"'{token}': a rest needs its length in beats, as rest:4");
+                : throw new AuthoredFileException(file, at, $"'{token}': a rest needs its length in beats, as rest:4");
         }
         else
         {
             var pattern = patterns.GetValueOrDefault(name)
-                ?? throw new ScoreException(file, at, $"no pattern '{name}' in this score");
+                ?? throw new AuthoredFileException(file, at, $"no pattern '{name}' in this score");
             if (pattern.Track != track.Name)
             {
-                throw new ScoreException(
+                throw new AuthoredFileException(
                     file, at, $"pattern '{name}' is written for '{pattern.Track}', not '{track.Name}'");
             }
 
@@ -203,7 +203,7 @@ internal sealed partial class PartBuilder
         var ok = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value);
         return ok && value >= min && value <= max
             ? value
-            : throw new ScoreException(file, at, $"{what} '{text}' is not a number from {min} to {max}");
+            : throw new AuthoredFileException(file, at, $"{what} '{text}' is not a number from {min} to {max}");
     }
 
     private static string Format(double beats) => beats.ToString("0.###", CultureInfo.InvariantCulture);

@@ -39,7 +39,7 @@ internal sealed class ScoreReader
             {
                 ReadLine(content);
             }
-            catch (FormatException error) when (error is not ScoreException)
+            catch (FormatException error) when (error is not AuthoredFileException)
             {
                 throw Fail(error.Message);
             }
@@ -255,5 +255,5 @@ internal sealed class ScoreReader
             ? value
             : throw Fail($"'{text}' is not a number");
 
-    private ScoreException Fail(string reason) => new(file, line, reason);
+    private AuthoredFileException Fail(string reason) => new(file, line, reason);
 }

@@ -5,6 +5,7 @@ namespace Zorvex.Engine;
 /// pushed out of solid colliders they touch. A kinematic body is moved by its owner, pushes dynamic ones and is
 /// never pushed. Rotational inertia is that of a solid ball of radius 0.5 m: enough for spin, not for tumbling.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage physics props")]
 public sealed class RigidBody : Component
 {
     private const float InertiaPerKilogram = 0.1f;

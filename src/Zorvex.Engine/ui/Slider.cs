@@ -5,6 +5,7 @@ namespace Zorvex.Engine;
 /// from a press or drag along the track, a navigation step or code, raises <see cref="OnValueChanged"/> when
 /// it changes. The fill's right anchor and the handle's anchors follow the value.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the options menus")]
 public class Slider : Selectable, IBeginDragHandler, IDragHandler
 {
     private const int StepsPerRange = 10;

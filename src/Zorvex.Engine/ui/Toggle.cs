@@ -1,6 +1,7 @@
 namespace Zorvex.Engine;
 
 /// <summary>An on-off switch: a click or submit flips it; its check graphic shows while on.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the options menus")]
 public class Toggle : Selectable, IPointerClickHandler
 {
     private bool isOn;

@@ -4,6 +4,7 @@ namespace Zorvex.Engine;
 /// Makes its toggles a choice of one: turning one on turns the others off. Unless <see cref="AllowSwitchOff"/>
 /// is set, clicking the toggle that is on keeps it on, so one is always chosen.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the options menus")]
 public sealed class ToggleGroup : Component
 {
     private readonly List<Toggle> toggles = new();

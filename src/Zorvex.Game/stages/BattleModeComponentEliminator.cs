@@ -3,6 +3,7 @@ namespace Zorvex;
 /// <summary>
 /// Strips its object of the components that do not belong to the current play mode, before they start.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage objects per play mode")]
 public sealed class BattleModeComponentEliminator : Component
 {
     [Inject] private BattleSettings battleSettings = null!;

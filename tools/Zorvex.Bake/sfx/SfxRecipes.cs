@@ -46,7 +46,7 @@ internal static class SfxRecipes
             }
             catch (FormatException error)
             {
-                throw new SfxException(file, n, error.Message);
+                throw new AuthoredFileException(file, n, error.Message);
             }
         }
 
@@ -84,7 +84,7 @@ internal static class SfxRecipes
 
         if (s.Layers.Count == 0)
         {
-            throw new SfxException(file, line, $"sound '{s.Name}' has no layers");
+            throw new AuthoredFileException(file, line, $"sound '{s.Name}' has no layers");
         }
 
         sounds.Add(new SfxSound(s.Name, s.Seconds, s.Level, s.Seed, s.Layers, string.Join('\n', s.Source)));

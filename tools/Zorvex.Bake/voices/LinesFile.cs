@@ -25,7 +25,7 @@ internal static class LinesFile
             var line = ReadRow(row, file, n);
             if (!seen.TryAdd(line.Key, n))
             {
-                throw new LinesException(file, n, $"'{line.Key}' is already on line {seen[line.Key]}");
+                throw new AuthoredFileException(file, n, $"'{line.Key}' is already on line {seen[line.Key]}");
             }
 
             lines.Add(line);
@@ -39,28 +39,28 @@ internal static class LinesFile
         var cells = row.Split((char[]?)null, Fields, StringSplitOptions.RemoveEmptyEntries);
         if (cells.Length < Fields)
         {
-            throw new LinesException(file, n, "expected: kind id character language text");
+            throw new AuthoredFileException(file, n, "expected: kind id character language text");
         }
 
         if (cells[0] is not ("call" or "line"))
         {
-            throw new LinesException(file, n, $"kind '{cells[0]}' is not 'call' or 'line'");
+            throw new AuthoredFileException(file, n, $"kind '{cells[0]}' is not 'call' or 'line'");
         }
 
         if (!CharacterVoice.All.ContainsKey(cells[2]))
         {
-            throw new LinesException(file, n,
+            throw new AuthoredFileException(file, n,
                 $"'{cells[2]}' has no voice (one of {string.Join(", ", CharacterVoice.All.Keys)})");
         }
 
         if (cells[3] is not ("en" or "ja"))
         {
-            throw new LinesException(file, n, $"language '{cells[3]}' is not en or ja");
+            throw new AuthoredFileException(file, n, $"language '{cells[3]}' is not en or ja");
         }
 
         if (cells[3] == "ja" && cells[4].Any(c => c is >= '\u4E00' and <= '\u9FFF'))
         {
-            throw new LinesException(file, n, "write Japanese lines in kana: the speech engine misreads kanji");
+            throw new AuthoredFileException(file, n, "write Japanese lines in kana: the speech engine misreads kanji");
         }
 
         return new VoiceLine(cells[0] == "call", cells[1], cells[2], cells[3], cells[4].Trim(), n);

@@ -3,9 +3,9 @@ using Zorvex.OculusQuest;
 namespace Zorvex.Content;
 
 /// <summary>
-/// The persistent player rig: the player's root, the shake node, the camera rig with the headset camera and the
-/// two virtual controllers, four dummy trackers, the device registry with vibration, the avatar's controller and
-/// spawner, hand postures, pad rumble and the menus' laser. The rig's services are bound in the given container
+/// The persistent player rig: the player's root, the shake node, the camera rig with the headset camera (also
+/// the ears of placed sounds) and the two virtual controllers, four dummy trackers, the device registry with
+/// vibration, the avatar's controller and spawner, hand postures, pad rumble and the menus' laser. The rig's services are bound in the given container
 /// for every scene.
 /// </summary>
 public static class PlayerRigBuilder
@@ -43,6 +43,7 @@ public static class PlayerRigBuilder
         cameraRig.Add(new IKCameraRigAdjuster());
         var head = cameraRig.AddChild("CenterEye");
         head.Add(new Camera { IsMain = true, Near = 0.03f, FieldOfView = HeadsetFieldOfView });
+        head.Add(new AudioListener());
         rig.head = head;
         var devices = root.AddChild("Devices");
         var tracked = new TrackedObjectManager { updateRoleEveryFrame = true };

@@ -67,7 +67,7 @@ public static class StageFiles
             music.parts = parts.ToArray();
             music.InitPartData();
         }
-        catch (ScoreException error)
+        catch (AuthoredFileException error)
         {
             Log.Error("stage music: " + error.Message);
         }
@@ -87,7 +87,7 @@ public static class StageFiles
         {
             return ChoreographyNotation.Parse(File.ReadAllText(path), file);
         }
-        catch (NotationException error)
+        catch (AuthoredFileException error)
         {
             Log.Error("stage choreography: " + error.Message);
             return new InstructionSettings();
@@ -106,7 +106,7 @@ public static class StageFiles
         {
             return PoseNotation.Parse(File.ReadAllText(path), file);
         }
-        catch (NotationException error)
+        catch (AuthoredFileException error)
         {
             Log.Error("stage poses: " + error.Message);
             return new PoseSettings();

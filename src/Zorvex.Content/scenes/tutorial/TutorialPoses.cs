@@ -16,7 +16,7 @@ public static class TutorialPoses
                 {
                     return PoseNotation.Parse(System.IO.File.ReadAllText(path), File);
                 }
-                catch (NotationException error)
+                catch (AuthoredFileException error)
                 {
                     Log.Error(error.Message);
                     return null;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// During one music part, makes every player beam fired at its target land at one moment, seven seconds into
 /// that part; beams fired later land at once.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "the final battle's blockable beams")]
 public sealed class LastBetsubolvoBeamRecieveTimeController : Component
 {
     public const int targetPartID = 3002;

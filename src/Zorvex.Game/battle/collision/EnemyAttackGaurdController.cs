@@ -3,6 +3,7 @@ using Zorvex.InputTrial;
 namespace Zorvex;
 
 /// <summary>Counts a missed guard call as a hit taken: the attack it should have stopped lands.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class EnemyAttackGaurdController : Component
 {
     private readonly InGameSignals.HitEnemyAttack hit = new();

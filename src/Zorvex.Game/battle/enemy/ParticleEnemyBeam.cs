@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>An enemy beam carried by a rigid body: a scene may place it; no game code fires it.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "enemy beams")]
 public sealed class ParticleEnemyBeam : Component, IEnemyBeam
 {
     private Node? effect;

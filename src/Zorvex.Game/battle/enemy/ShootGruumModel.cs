@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A model whose skeleton copies an animated one, scale included, late in every frame.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "enemy beams")]
 public sealed class ShootGruumModel : Component
 {
     private readonly FollowMatchedTransformTree follower = new() { FollowScale = true };

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The exit of a rival group's leader: a long wait, then a spinning shrink with a warp flash.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 2's mob crowd")]
 public sealed class BetsugruumLeaderDisappearBehaviour : Component, IDisappearable
 {
     /// <summary>Seconds before the spin starts.</summary>

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A crowd-extra enemy blown backwards, tilted upwards, at a fixed speed, then parked out of sight.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 2's mob crowd")]
 public sealed class KnockedMobBehaviour : Component
 {
     public enum State

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Puts a loaded picture of the asset database on its renderer's material when it starts.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menu and stage pictures")]
 public sealed class AssetDBTextureSetter : Component
 {
     public AssetDB.AssetId textureAssetId = AssetDB.AssetId.Invalid;

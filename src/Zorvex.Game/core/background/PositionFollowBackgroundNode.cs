@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Follows one background node, and can be switched to a second.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage background scenes (report 1's space port)")]
 public sealed class PositionFollowBackgroundNode : Component
 {
     [Inject] private BattleSettings battleSettings = null!;

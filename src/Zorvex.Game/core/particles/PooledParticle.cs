@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A pooled effect that may drift while it emits, by a velocity in metres per second.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "pooled stage effects")]
 public sealed class PooledParticle : Component, IPooledObject
 {
     public required Prefab footParticle;

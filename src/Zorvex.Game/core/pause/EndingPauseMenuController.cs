@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Keeps the pause menu away while the ending frames a character, and lets it (and any error pause held back
 /// meanwhile) through again at the other stand points.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "the ending")]
 public sealed class EndingPauseMenuController : Component
 {
     [Inject] private BattleSettings battleSettings = null!;

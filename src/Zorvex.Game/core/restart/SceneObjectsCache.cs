@@ -3,6 +3,7 @@ namespace Zorvex;
 /// <summary>
 /// Keeps a scene's root objects alive, inactive, after the scene is gone, until told to destroy them.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the restart scene")]
 public sealed class SceneObjectsCache : SingletonComponent<SceneObjectsCache>
 {
     private readonly List<Node> cachedObjects = new();

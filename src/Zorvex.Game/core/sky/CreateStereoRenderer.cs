@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Development switch for the PC stereo display: Space gives the target a portal renderer, once, placed for
 /// the studio's display.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "development switch for the stereo portal")]
 public sealed class CreateStereoRenderer : Component
 {
     public static readonly Vector3 AnchorPosition = new(-0.22f, 0f, -2.39f);

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Switches off the shadows of the light on its object when created.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage sets: sky, lights and flares")]
 public sealed class DisableLightShadowOnRuntime : Component
 {
     protected override void Awake()

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>While enabled, the sky is its own copy of an authored material; disabling puts back what it found.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage sets: sky, lights and flares")]
 public sealed class SkyboxActivation : Component
 {
     public Material? skyboxMateral;

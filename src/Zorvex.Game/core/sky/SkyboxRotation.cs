@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Turns the current sky by a fixed rotation, once or every frame.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage sets: sky, lights and flares")]
 public sealed class SkyboxRotation : Component
 {
     /// <summary>The rotation matrix's rows, as the sky shader reads them.</summary>

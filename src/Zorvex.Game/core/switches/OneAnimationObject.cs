@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>An animation that waits, still, until it is asked to play once.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
 public sealed class OneAnimationObject : Component
 {
     private Animator? animator;

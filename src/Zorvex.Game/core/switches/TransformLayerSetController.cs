@@ -5,6 +5,7 @@ namespace Zorvex;
 /// leaves the layer out stops showing them (or one that only draws it starts). Paths are relative, "/"-separated;
 /// missing ones are skipped.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
 public sealed class TransformLayerSetController : Component
 {
     public MainMusicSignals.BeatComeArg timing;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Puts a copy of the reporter's microphone in her hand, casting no shadow.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the player's and host's hand props")]
 public sealed class ReporterMicModelSetup : Component
 {
     public Prefab? micModel;

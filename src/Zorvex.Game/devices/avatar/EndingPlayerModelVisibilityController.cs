@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Hides the avatar's body when the ending's music part begins.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "the ending")]
 public sealed class EndingPlayerModelVisibilityController : Component
 {
     [Inject]

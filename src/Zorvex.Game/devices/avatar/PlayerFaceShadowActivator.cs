@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The avatar's face and hair shadows: on in play, off while paused or over, off when this goes.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class PlayerFaceShadowActivator : Component
 {
     [Inject]

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Sets an animator float to this machine's client id, for seat-dependent blends.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "two-player exhibition play: per-seat looks and roles")]
 public sealed class PlayerIdDependentBlendParameter : Component
 {
     public string parameterName = "";

@@ -4,6 +4,7 @@ namespace Zorvex.Porting.PS4.PSVR;
 /// The menu ray from the console's pointing controller: from its position along its forward direction, with no
 /// button held. With no motion controller the ray stays zero and menus use the ordinary pointer.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "the console headset layer; this build runs on no console")]
 public sealed class CustomRayController : Component
 {
     /// <summary>Where the ray starts; zero until a controller points.</summary>

@@ -1,6 +1,7 @@
 namespace Zorvex.Porting.PS4;
 
 /// <summary>The console demo's notice; every other platform removes it when it starts.</summary>
+[Unplaced(UnplacedReason.Dormant, "the console headset layer; this build runs on no console")]
 public sealed class DemoVersionWarning : Component
 {
     public float displaySec;

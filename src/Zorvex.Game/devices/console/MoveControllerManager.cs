@@ -4,6 +4,7 @@ namespace Zorvex.Porting.PS4;
 /// The console's motion controllers. Without the console nothing registers a manager and no device connects:
 /// every query reports "not ready", trigger presses are false and vibration answers -1.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "the console headset layer; this build runs on no console")]
 public sealed class MoveControllerManager : Component
 {
     public enum DeviceType

@@ -5,6 +5,7 @@ namespace Zorvex.Porting.PS4.PSVR;
 /// so that the centre eye stands over the player root. Only the first rig registers; a second removes itself.
 /// Off the console no eye is tracked, so the anchors keep their authored poses.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "the console headset layer; this build runs on no console")]
 public sealed class PSVRCameraRig : Component
 {
     private static PSVRCameraRig? instance;

@@ -3,6 +3,7 @@ using Zorvex.VRUtil;
 namespace Zorvex.Porting.PS4.PSVR;
 
 /// <summary>A hand point on the console's tracked gamepad; never valid without the console.</summary>
+[Unplaced(UnplacedReason.Dormant, "the console headset layer; this build runs on no console")]
 public sealed class PSVRDualShockHandLocator : Component, ITrackedObject
 {
     private PSVRDualShockTrackedObject? parentTrackedObject;

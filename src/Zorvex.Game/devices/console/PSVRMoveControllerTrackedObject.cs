@@ -3,6 +3,7 @@ using Zorvex.VRUtil;
 namespace Zorvex.Porting.PS4.PSVR;
 
 /// <summary>A console motion controller as a tracked device: valid only when its controller is ready.</summary>
+[Unplaced(UnplacedReason.Dormant, "the console headset layer; this build runs on no console")]
 public sealed class PSVRMoveControllerTrackedObject : Component, ITrackedObject
 {
     public MoveControllerManager.DeviceType deviceType;

@@ -6,6 +6,7 @@ namespace Zorvex.Porting.PS4.PSVR;
 /// Turns the console headset's rendering on and off. The first one made lives through scene loads and a later
 /// one removes its node. Off the console the routines only switch the process-wide XR flag and the view.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "the console headset layer; this build runs on no console")]
 public sealed class PSVRSetup : Component
 {
     /// <summary>Degrees: the flat view's field when the headset stops.</summary>

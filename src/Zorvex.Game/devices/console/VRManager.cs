@@ -4,6 +4,7 @@ namespace Zorvex.Porting.PS4.PSVR;
 /// The console headset's set-up and shut-down. Off the console the set-up only waits a frame and reports, the
 /// shut-down stops headset rendering and reports, and the device queries do nothing.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "the console headset layer; this build runs on no console")]
 public sealed class VRManager : Component
 {
     public const float renderScaleForBase = 1.4f;

@@ -4,6 +4,7 @@ namespace Zorvex.Porting.PS4.PSVR;
 /// Switches the console headset's rendering on and off through its <see cref="VRManager"/>, following the
 /// manager's finished events.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "the console headset layer; this build runs on no console")]
 public sealed class VRModeSwitcher : Component
 {
     public enum State

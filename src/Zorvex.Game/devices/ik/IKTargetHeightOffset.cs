@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Sits at its parent's place with the height scaled and raised: y = parent y × scale + offset.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the avatar's IK target tree")]
 public sealed class IKTargetHeightOffset : Component
 {
     public float yOffset = 0.05f;

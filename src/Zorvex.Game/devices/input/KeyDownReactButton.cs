@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Presses its button when a key goes down.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menus: button and pointer input")]
 public sealed class KeyDownReactButton : InputReactButton
 {
     public Key keyCode;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Hides the system cursor, on start and whenever focus comes or goes, and marks the mouse's place.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menus: button and pointer input")]
 public sealed class MousePointer : Component
 {
     [Inject]

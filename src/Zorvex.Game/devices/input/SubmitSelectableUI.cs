@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Selects the control on its node when the menus' confirm is pressed while the pointer is over it.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menus: button and pointer input")]
 public sealed class SubmitSelectableUI : Component, IPointerEnterHandler, IPointerExitHandler
 {
     private bool pointerFocused;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The console's play-space effect: a hidden copy of its template under itself, made at start.</summary>
+[Unplaced(UnplacedReason.Dormant, "the console headset layer; this build runs on no console")]
 public sealed class MoveControllerPlayAreaWarningEffect : Component
 {
     public Node? playSpaceRoot;

@@ -7,6 +7,7 @@ namespace Zorvex;
 /// the holdable controls but nothing calls it each frame: the interface's own pointer routes the menus. Leaving
 /// a holdable control always stops its hold first, so nothing fills after the pointer has gone.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menus: the laser pointer")]
 public sealed class UIPointer : Component
 {
     public const float GhostIntervalSeconds = 0.03f;

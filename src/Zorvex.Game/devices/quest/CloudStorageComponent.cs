@@ -1,6 +1,7 @@
 namespace Zorvex.OculusQuest;
 
 /// <summary>Writes a held-back storage request when the application comes back from a pause.</summary>
+[Unplaced(UnplacedReason.Dormant, "the standalone headset's platform layer; the desktop runtime has no such service")]
 public sealed class CloudStorageComponent : Component
 {
     private IHeadsetPlatform? platform;

@@ -3,6 +3,7 @@ namespace Zorvex.OculusQuest;
 /// <summary>
 /// Blocks video recording from the loading of a listed stage until the player leaves its result for the title.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "the standalone headset's platform layer; the desktop runtime has no such service")]
 public sealed class VideoSharing : Component
 {
     public static readonly int[] blockVideoRecordingSceneIndices = { StageDefines.StageIndex_04 };

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// The node that stands for the player's head: late in every frame it takes the headset camera's pose. When the
 /// show is only watched, it sits once at the stage's first seat instead, at standing eye height.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the stage scenes: the head the enemies aim at, or a watching seat")]
 public sealed class PlayerHeadTransform : Component
 {
     /// <summary>Eye height above a watching seat, metres.</summary>

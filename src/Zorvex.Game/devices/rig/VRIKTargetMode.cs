@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A test switch between two pairs of arm targets for a test avatar: controllers or camera hands.</summary>
+[Unplaced(UnplacedReason.Dormant, "a development aid, left out of every shipped scene")]
 public sealed class VRIKTargetMode : Component
 {
     public enum Mode

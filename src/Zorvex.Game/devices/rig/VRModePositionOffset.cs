@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Moves the node once by an authored offset when headset rendering is on.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the player rig in the common tree")]
 public sealed class VRModePositionOffset : Component
 {
     public Vector3 offset;

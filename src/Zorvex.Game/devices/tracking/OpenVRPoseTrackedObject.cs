@@ -7,6 +7,7 @@ namespace Zorvex;
 /// its role. Valid only while its node is active and the runtime reports a pose; the game reads no such
 /// runtime here, so it never becomes valid and the virtual headset's devices serve instead.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "the PC headset toolkit's tracker; the desktop runtime tracks through its own devices")]
 public sealed class OpenVRPoseTrackedObject : Component, ITrackedObject
 {
     public bool isHandRole;

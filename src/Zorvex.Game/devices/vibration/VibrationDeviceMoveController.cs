@@ -4,6 +4,7 @@ using Zorvex.Porting.PS4.PSVR;
 namespace Zorvex;
 
 /// <summary>The console motion controller's vibration driver; only acts on an object with such a controller.</summary>
+[Unplaced(UnplacedReason.Dormant, "the console headset layer; this build runs on no console")]
 public sealed class VibrationDeviceMoveController : Component, IVibrationDevice
 {
     public const int strengthMin = 64;

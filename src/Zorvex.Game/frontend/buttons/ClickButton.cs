@@ -4,6 +4,7 @@ namespace Zorvex;
 /// A button the pointer's trigger clicks once per press, and never for a press already held when it appeared:
 /// it acts only after it has seen a release.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menus: the laser pointer")]
 public sealed class ClickButton : Component, IHoldable
 {
     public Action? onPerformed;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A hold-to-fill button: the bar fills over its duration while held and acts once when full.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menus: the laser pointer")]
 public sealed class SliderButton : Component, IHoldable
 {
     public Action? onPerformed;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Shows a slider's value with two decimals and follows it.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menus: dialogs and buttons")]
 public sealed class SliderValueText : Component
 {
     public const string FMT = "F2";

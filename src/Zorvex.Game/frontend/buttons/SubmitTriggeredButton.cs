@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Clicks its button when the menu's submit button goes down while the pointer rests on it.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menus: dialogs and buttons")]
 public sealed class SubmitTriggeredButton : Component, IPointerEnterHandler, IPointerExitHandler
 {
     public bool pointerFocused { get; private set; }

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Lets a sub-menu's buttons send the top menu's animator the same triggers as the top menu's own.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the main menu")]
 public sealed class MenuToSubmenu : Component
 {
     public Animator? rootAnimation;

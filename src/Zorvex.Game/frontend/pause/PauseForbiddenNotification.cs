@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A small sign that shows for a moment and fades out when a pause was refused.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class PauseForbiddenNotification : Component
 {
     public const float OnDuration = 0.75f;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The gaze reticle of the title, gone as soon as a scene starts loading.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the common tree")]
 public sealed class TitleSceneReticle : Component
 {
     [Inject] private SignalBus signals = null!;

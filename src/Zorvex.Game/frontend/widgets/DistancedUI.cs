@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A marker kept a fixed distance from the camera on the line to its target, facing the camera.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 4")]
 public sealed class DistancedUI : Component
 {
     public Node? cam;

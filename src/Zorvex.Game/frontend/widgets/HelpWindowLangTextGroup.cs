@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Help texts made once per language: only the current text language's is shown.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menus: help windows")]
 public sealed class HelpWindowLangTextGroup : Component
 {
     public LangObject[] langObjectData = Array.Empty<LangObject>();

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Strips its object of the components that do not belong to this machine's play mode, before they start.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "the trial-dance mode and arcade duets")]
 public sealed class PlayModeComponentEliminator : Component
 {
     public Config.PlayMode playMode;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A development readout of the world and local heights of a few transforms.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menus: help windows")]
 public sealed class TransformHeightText : Component
 {
     public Node[] transforms = Array.Empty<Node>();

@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Puts a clip of the stage's table on its object's source by name; it plays nothing.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage audio")]
 public sealed class AudioClipSetter : Component
 {
     [Inject] private InGameAudio inGameAudio = null!;

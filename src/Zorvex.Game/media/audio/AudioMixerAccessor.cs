@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>The master mixer and its default and mute snapshots, found through the last one to wake.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage audio: pause and volume")]
 public sealed class AudioMixerAccessor : Component
 {
     public const string BgmVolume = "BgmVolume";

@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Shares full loudness among the sources that play, so that a burst of sounds does not clip.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage audio: pause and volume")]
 public sealed class AudioVolumeThrotteleController : Component
 {
     /// <summary>Volume of every source while none plays.</summary>

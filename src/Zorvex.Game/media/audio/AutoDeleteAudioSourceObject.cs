@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Destroys its object as soon as none of its sources plays.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage audio: pause and volume")]
 public sealed class AutoDeleteAudioSourceObject : Component
 {
     private readonly List<AudioSource> sources = new();

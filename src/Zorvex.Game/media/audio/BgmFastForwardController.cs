@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Runs the music at ten times speed until it has gained the asked seconds over normal play.</summary>
+[Unplaced(UnplacedReason.Dormant, "a development aid, left out of every shipped scene")]
 public sealed class BgmFastForwardController : Component
 {
     public const float pitch = 10f;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Shares one loudness among the active children that carry sounds, so a crowd of cheering voices is no
 /// louder than one. It looks at one child a frame, in turn, and re-shares when one has come or gone.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage audio: pause and volume")]
 public sealed class ChildrenAudioVolumeThrotteleController : Component
 {
     public const int capacity = 16;

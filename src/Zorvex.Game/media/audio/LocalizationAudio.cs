@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Plays the clip of the voice language when one music part begins.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage audio")]
 public sealed class LocalizationAudio : Component
 {
     [Inject] private SignalBus signals = null!;

@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Puts the clip of the voice language on its object's source: Japanese for ja, English otherwise.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage audio")]
 public sealed class LocalizedAudio : Component
 {
     public AudioClip? audioJa;

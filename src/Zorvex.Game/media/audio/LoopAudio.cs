@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Plays its object's clip again <see cref="interval"/> seconds after each time it ends.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage audio: pause and volume")]
 public sealed class LoopAudio : Component
 {
     private AudioSource? source;

@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>A button that silences the sound effects.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage audio: pause and volume")]
 public sealed class MuteSEButton : Component
 {
     public const string volumeKey = AudioMixerAccessor.SoundVolume;

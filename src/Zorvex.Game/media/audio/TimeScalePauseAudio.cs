@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Holds its object's source while the game's time stands still.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage audio: pause and volume")]
 public sealed class TimeScalePauseAudio : Component
 {
     private AudioSource? source;

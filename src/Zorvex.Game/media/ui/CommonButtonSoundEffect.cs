@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Sounds a control: the highlight as the pointer comes onto it while it can be used, the decision when it is
 /// clicked with the pointer still on it.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "menus: interface sounds")]
 public sealed class CommonButtonSoundEffect : Component, IPointerEnterHandler, IPointerExitHandler,
     IPointerClickHandler
 {

@@ -4,6 +4,7 @@ namespace Zorvex.Network;
 /// Gives each seat's avatar its own body textures: wherever a material shows one of seat 0's textures under
 /// "_Texture", the same entry of the seat's own list replaces it.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "two-player exhibition play: per-seat looks and roles")]
 public sealed class AvatarBodyMaterialSelector : Component
 {
     public const string TextureProperty = "_Texture";

@@ -4,6 +4,7 @@ namespace Zorvex.Network;
 /// The matching scene's network manager: the same connection events and client time-out as
 /// <see cref="GameNetworkManager"/>, but every callback keeps the default handling first and logs afterwards.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "two-player exhibition play: per-seat looks and roles")]
 public class CustomNetworkManager : NetworkManager
 {
     public uint connectionTimeout;

@@ -7,6 +7,7 @@ namespace Zorvex.Network;
 /// <summary>
 /// Host play: the machine whose own address is the manager's address becomes the host, every other one a client.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "two-player exhibition play: per-seat looks and roles")]
 public sealed class NetworkRoleSelector : Component
 {
     public enum Role

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zorvex.Network;
 
 /// <summary>Makes the voice-chat object of the running platform, or the default one, below itself.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "two-player exhibition play: per-seat looks and roles")]
 public sealed class VoiceChatSetup : Component
 {
     public Prefab? defaultTemplate;

@@ -7,12 +7,11 @@ namespace Zorvex;
 /// Accepts any open call when one of the player's hands reaches the microphone being handed over. The microphone
 /// is taken once: after that no call succeeds, and <see cref="GetTouchResult"/> tells which hand took it.
 /// </summary>
-public sealed class MicHandOverConditionChecker : IInputConditionChecker
+public sealed class MicHandOverConditionChecker : OpenOrderConditionChecker
 {
     /// <summary>Metres from the microphone's centre that count as a touch.</summary>
     public const float ColliderRadius = 0.2f;
 
-    private readonly OrderedInstructions instructions = new();
     private readonly Renderer targetRenderer;
     private readonly Node? lhand;
     private readonly Node? rhand;
@@ -34,37 +33,7 @@ public sealed class MicHandOverConditionChecker : IInputConditionChecker
 
     public Result GetTouchResult() => touchResult;
 
-    public void AddInstruction(int key, Instruction instruction, Instruction failureInstruction) =>
-        instructions.Add(key, instruction);
-
-    public void RemoveInstruction(int key) => instructions.Remove(key);
-
-    public bool CheckSuccess(out int key, ref int clientId)
-    {
-        for (var i = 0; i < instructions.Count; i++)
-        {
-            if (Touched())
-            {
-                key = instructions[i].Key;
-                return true;
-            }
-        }
-
-        key = -1;
-        return false;
-    }
-
-    public bool CheckFailure(out int key, ref int clientId)
-    {
-        key = -1;
-        return false;
-    }
-
-    public void UpdateCheckCondition()
-    {
-    }
-
-    public bool IsEnableCheckCondition() => true;
+    protected override bool IsPerformed(Instruction instruction) => Touched();
 
     private bool Touched()
     {

@@ -7,9 +7,8 @@ namespace Zorvex;
 /// it goes down, so holding it answers at most one call. The first open call, in opening order, that is
 /// performed wins; there are no failure poses.
 /// </summary>
-public sealed class PadButtonInputConditionChecker : IInputConditionChecker
+public sealed class PadButtonInputConditionChecker : OpenOrderConditionChecker
 {
-    private readonly OrderedInstructions instructions = new();
     private readonly GamepadButton gamepadButton;
 
     public PadButtonInputConditionChecker(GamepadButton gamepadButton)
@@ -17,39 +16,7 @@ public sealed class PadButtonInputConditionChecker : IInputConditionChecker
         this.gamepadButton = gamepadButton;
     }
 
-    public void AddInstruction(int key, Instruction instruction, Instruction failureInstruction) =>
-        instructions.Add(key, instruction);
-
-    public void RemoveInstruction(int key) => instructions.Remove(key);
-
-    public bool CheckSuccess(out int key, ref int clientId)
-    {
-        for (var i = 0; i < instructions.Count; i++)
-        {
-            if (IsPerformed(instructions[i].Instruction))
-            {
-                key = instructions[i].Key;
-                return true;
-            }
-        }
-
-        key = -1;
-        return false;
-    }
-
-    public bool CheckFailure(out int key, ref int clientId)
-    {
-        key = -1;
-        return false;
-    }
-
-    public void UpdateCheckCondition()
-    {
-    }
-
-    public bool IsEnableCheckCondition() => true;
-
-    private bool IsPerformed(Instruction instruction) => instruction switch
+    protected override bool IsPerformed(Instruction instruction) => instruction switch
     {
         Instruction.UP or Instruction.LONGCHOO or Instruction.UP_L or Instruction.UP_R =>
             gamepadButton.Up.WasJustPressed(),

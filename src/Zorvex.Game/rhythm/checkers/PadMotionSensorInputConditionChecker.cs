@@ -6,48 +6,14 @@ namespace Zorvex;
 /// Poses from the direction a motion-sensing pad reports: up, down, right, left or a thrust forward. The first
 /// open call, in opening order, whose direction is the current or the secondary one wins.
 /// </summary>
-public sealed class PadMotionSensorInputConditionChecker : IInputConditionChecker
+public sealed class PadMotionSensorInputConditionChecker : OpenOrderConditionChecker
 {
-    private readonly OrderedInstructions instructions = new();
     private readonly IGamepadMotion gamepadMotion;
 
     public PadMotionSensorInputConditionChecker(IGamepadMotion gamepadMotion)
     {
         this.gamepadMotion = gamepadMotion;
     }
-
-    public void AddInstruction(int key, Instruction instruction, Instruction failureInstruction) =>
-        instructions.Add(key, instruction);
-
-    public void RemoveInstruction(int key) => instructions.Remove(key);
-
-    public bool CheckSuccess(out int key, ref int clientId)
-    {
-        for (var i = 0; i < instructions.Count; i++)
-        {
-            var direction = DirectionOf(instructions[i].Instruction);
-            if (direction != GamepadMotion.Direction.NONE && CheckGamepadDirection(direction, checkSecondary: true))
-            {
-                key = instructions[i].Key;
-                return true;
-            }
-        }
-
-        key = -1;
-        return false;
-    }
-
-    public bool CheckFailure(out int key, ref int clientId)
-    {
-        key = -1;
-        return false;
-    }
-
-    public void UpdateCheckCondition()
-    {
-    }
-
-    public bool IsEnableCheckCondition() => true;
 
     public bool CheckGamepadDirection(GamepadMotion.Direction direction, bool checkSecondary) =>
         gamepadMotion.GetCurrentInputDirection() == direction
@@ -65,4 +31,10 @@ public sealed class PadMotionSensorInputConditionChecker : IInputConditionChecke
             GamepadMotion.Direction.FORWARD,
         _ => GamepadMotion.Direction.NONE,
     };
+
+    protected override bool IsPerformed(Instruction instruction)
+    {
+        var direction = DirectionOf(instruction);
+        return direction != GamepadMotion.Direction.NONE && CheckGamepadDirection(direction, checkSecondary: true);
+    }
 }

@@ -382,6 +382,6 @@ public static class ChoreographyNotation
                 ? value
                 : throw Error($"'{word}' is not a dancer motion");
 
-        public NotationException Error(string reason) => new(file, lineNo, reason);
+        public AuthoredFileException Error(string reason) => new(file, lineNo, reason);
     }
 }

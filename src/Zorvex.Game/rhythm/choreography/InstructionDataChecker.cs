@@ -6,6 +6,7 @@ namespace Zorvex;
 /// A development aid: when it starts it lists in the log every call of its choreography whose answer window is
 /// longer than one beat, with where it is and the chapter's note.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "a development aid, left out of every shipped scene")]
 public sealed class InstructionDataChecker : Component
 {
     public InstructionData[] data = Array.Empty<InstructionData>();

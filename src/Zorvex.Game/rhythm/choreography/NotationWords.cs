@@ -26,7 +26,7 @@ public static class NotationWords
                 var close = line.IndexOf('"', i + 1);
                 if (close < 0)
                 {
-                    throw new NotationException(file, lineNo, "a quoted phrase is not closed");
+                    throw new AuthoredFileException(file, lineNo, "a quoted phrase is not closed");
                 }
 
                 words.Add(line[(i + 1)..close]);

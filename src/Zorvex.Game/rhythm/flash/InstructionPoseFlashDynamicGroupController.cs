@@ -6,6 +6,7 @@ namespace Zorvex;
 /// Finds a shown enemy group's glowing renderers by their child paths and hands them to the pose flash on the
 /// same object.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "pose flashes on enemy groups")]
 public sealed class InstructionPoseFlashDynamicGroupController : Component
 {
     public string[] targetPaths = Array.Empty<string>();

@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Fixed, partly wiped labels: each text gets its own font materials with the wipe set once.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "karaoke subtitles")]
 public sealed class KaraokeJimakuColor : Component
 {
     public const string wipeParamName = KaraokeWipe.wipeParamName;

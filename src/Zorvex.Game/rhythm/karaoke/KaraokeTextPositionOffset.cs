@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Moves a karaoke line sideways by a fixed amount for each character past a length, per voice language.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "karaoke subtitles")]
 public sealed class KaraokeTextPositionOffset : Component
 {
     public MusicTriggeredKaraokeSubtitle? karaokeSubtitle;

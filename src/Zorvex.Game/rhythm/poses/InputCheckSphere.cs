@@ -6,6 +6,7 @@ namespace Zorvex;
 /// A small moving probe: it flies along its forward direction and reports where it first met a collider, or
 /// vanishes after its lifetime. Its own node carries a trigger collider.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the hand judge's check spheres")]
 public sealed class InputCheckSphere : Component, ITriggerListener, ICollisionListener
 {
     /// <summary>Called with the probe's world position when it hits something.</summary>

@@ -111,7 +111,7 @@ public static class PoseNotation
 
     private readonly struct Line(string file, int number, List<string> words)
     {
-        public NotationException Error(string reason) => new(file, number, reason);
+        public AuthoredFileException Error(string reason) => new(file, number, reason);
 
         public Instruction Instruction(int index) =>
             index < words.Count && Enum.TryParse<Instruction>(words[index], out var value)

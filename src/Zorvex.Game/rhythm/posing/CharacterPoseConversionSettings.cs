@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>A dancer's own substitutes for some motions: a figure that performs a call its own way.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the dancers' posing set-up")]
 public sealed class CharacterPoseConversionSettings : Component
 {
     public MotionConversion[] motionConvTable = Array.Empty<MotionConversion>();

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>On its beat, tells a group of dancers whether to perform the caller's calls too.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the dancers' posing set-up")]
 public sealed class PosingAnimationGroupPropertySetter : BeatTimedSetter
 {
     public bool doEnemyPose;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>On its beat, sets how fast the dancer on its object grooves between poses.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the dancers' posing set-up")]
 public sealed class PosingAnimationIdleMotionSpeedSetter : BeatTimedSetter
 {
     public float speed = 1f;

@@ -6,6 +6,7 @@ namespace Zorvex;
 /// On part changes, puts the dancers back on the music's tempo for some parts and holds them at their own speed
 /// through others.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class PosingAnimationResetTrigger : Component
 {
     public int[] partIDs = Array.Empty<int>();

@@ -6,6 +6,7 @@ namespace Zorvex;
 /// Stands in for an object of another scene while a timeline is edited on its own; in the game its tracks are
 /// moved to the real object (or to the body a character set-up creates there), and the stand-in goes dark.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "serves timelines edited on their own, outside the game")]
 public sealed class DummyTrackBindingTarget : Component
 {
     /// <summary>Path of the real object in the target scene.</summary>

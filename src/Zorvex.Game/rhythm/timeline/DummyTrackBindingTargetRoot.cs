@@ -6,6 +6,7 @@ namespace Zorvex;
 /// Holds the stand-ins of a timeline scene. Played on its own the scene keeps them; loaded into a stage, once the
 /// target scene has loaded, each stand-in hands its tracks to the real object at its path there.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "serves timelines edited on their own, outside the game")]
 public sealed class DummyTrackBindingTargetRoot : Component
 {
     private const int Capacity = 32;

@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Copies a reference skeleton's pose onto its own, node by matching node, late in every frame.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's skeleton in the stages")]
 public sealed class FollowMotionBehaviour : Component
 {
     public Node? referenceRoot;

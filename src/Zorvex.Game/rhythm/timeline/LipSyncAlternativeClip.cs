@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Substitute clips that drive the mouth in place of a voice clip of the same name.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's lip sync")]
 public sealed class LipSyncAlternativeClip : Component
 {
     public Data[] clipList = Array.Empty<Data>();

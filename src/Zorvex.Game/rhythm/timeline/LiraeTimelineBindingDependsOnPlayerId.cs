@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>The host's body tracks, plus the one for the local seat: "_p01" on seat 0, "_p02" on seat 1.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "two-player exhibition play: per-seat looks and roles")]
 public sealed class LiraeTimelineBindingDependsOnPlayerId : LiraeTimelineBinding
 {
     public const string bodyAnimTrackName_p01 = "lirae_animation_p01";

@@ -3,6 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>On its beat, gives its object's animator another controller, once.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: music-triggered objects")]
 public sealed class MusicTriggeredAnimatorChanger : MusicTriggeredOnce
 {
     public AnimatorController? controller;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Moves a character to an authored spot while its animator plays a side-step pose, and back to where it stood
 /// afterwards, smoothed over half a beat.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's side steps")]
 public sealed class SideStepJump : Component
 {
     public const string RightStepState = "pose103";

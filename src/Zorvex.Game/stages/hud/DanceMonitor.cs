@@ -4,11 +4,9 @@ namespace Zorvex;
 /// A simpler turn monitor: the player's picture on answers, the opponent's on calls, and between turns a live
 /// camera picture.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's performance monitor")]
 public sealed class DanceMonitor : Component
 {
-    private const string MyTurnMessage = "MONITOR_PLAYER";
-    private const string OpponentTurnMessage = "MONITOR_INSTRUCTION";
-
     [Inject] private SignalBus signals = null!;
     [Inject] private MessageInstaller.MessageDictionary messages = null!;
     [Inject(Optional = true)] private CaptureSettings? captureSettings = null;
@@ -23,8 +21,7 @@ public sealed class DanceMonitor : Component
     public Prefab? monitorImagesTemplate;
 
     private Vector3 initialPosition;
-    private bool opponentTurnInstructionDone;
-    private bool myTurnInstructionDone;
+    private MonitorTurnCaption? caption;
     private Node? uiCameraImage;
     private MonitorTurnImage? turnImage;
     private double floatSeconds;
@@ -65,11 +62,7 @@ public sealed class DanceMonitor : Component
     protected override void Start()
     {
         initialPosition = Node.Position;
-        if (uiText is not null)
-        {
-            uiText.Text = "";
-        }
-
+        caption = new MonitorTurnCaption(uiText, messages);
         uiCameraImage = MonitorPictures.CameraImage(imageSource, imageSourceMobile);
         signals.Subscribe<DanceTurnSignalController.MyTurnCame>(OnMyTurn);
         signals.Subscribe<DanceTurnSignalController.OpponentTurnCame>(OnOpponentTurn);
@@ -102,23 +95,13 @@ public sealed class DanceMonitor : Component
 
     private void OnMyTurn(DanceTurnSignalController.MyTurnCame signal)
     {
-        if (!myTurnInstructionDone && uiText is not null)
-        {
-            uiText.Text = messages.Message(MyTurnMessage);
-        }
-
-        myTurnInstructionDone = true;
+        caption?.MyTurn();
         SwitchDisplay(DisplayState.Lirae);
     }
 
     private void OnOpponentTurn(DanceTurnSignalController.OpponentTurnCame signal)
     {
-        if (uiText is not null)
-        {
-            uiText.Text = opponentTurnInstructionDone ? "" : messages.Message(OpponentTurnMessage);
-        }
-
-        opponentTurnInstructionDone = true;
+        caption?.OpponentTurn();
         SwitchDisplay(DisplayState.Opponent);
     }
 

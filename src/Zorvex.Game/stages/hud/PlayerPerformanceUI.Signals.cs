@@ -14,9 +14,6 @@ public sealed partial class PlayerPerformanceUI
     public const int HidePartReport04 = 4004;
     public const int HideMeasureReport04 = 12;
 
-    private const string MyTurnMessage = "MONITOR_PLAYER";
-    private const string OpponentTurnMessage = "MONITOR_INSTRUCTION";
-
     /// <summary>The picture of whoever calls in a stage's part.</summary>
     public static MonitorTurnImage.ImageType OpponentImage(int stageIdx, int partId) => stageIdx switch
     {
@@ -63,23 +60,13 @@ public sealed partial class PlayerPerformanceUI
 
     private void OnMyTurn(DanceTurnSignalController.MyTurnCame signal)
     {
-        if (!myTurnInstructionDone && uiText is not null)
-        {
-            uiText.Text = messages.Message(MyTurnMessage);
-        }
-
-        myTurnInstructionDone = true;
+        caption?.MyTurn();
         SwitchDisplay(DisplayState.Lirae);
     }
 
     private void OnOpponentTurn(DanceTurnSignalController.OpponentTurnCame signal)
     {
-        if (uiText is not null)
-        {
-            uiText.Text = opponentTurnInstructionDone ? "" : messages.Message(OpponentTurnMessage);
-        }
-
-        opponentTurnInstructionDone = true;
+        caption?.OpponentTurn();
         SwitchDisplay(DisplayState.Opponent);
     }
 

@@ -36,8 +36,7 @@ public sealed partial class PlayerPerformanceUI : Component
     public Prefab? monitorImagesTemplate;
 
     private Vector3 initialPosition;
-    private bool opponentTurnInstructionDone;
-    private bool myTurnInstructionDone;
+    private MonitorTurnCaption? caption;
     private float preserveIntervalCounter = -1f;
     private Node? uiCameraImage;
     private MonitorTurnImage? turnImage;
@@ -114,11 +113,7 @@ public sealed partial class PlayerPerformanceUI : Component
             ? LifeDefines.hardModeMaxLifeCount
             : LifeDefines.normalModeMaxLifeCount);
         initialPosition = Node.Position;
-        if (uiText is not null)
-        {
-            uiText.Text = "";
-        }
-
+        caption = new MonitorTurnCaption(uiText, messages);
         uiCameraImage = MonitorPictures.CameraImage(imageSource, imageSourceMobile);
         Subscribe();
         turnImage = MonitorPictures.Create(World, uiImageRoot, monitorImagesTemplate, imageMaterial);

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// One of the ending's stand points, a direct child of the set's ending locator node. Switching it on tells its
 /// listeners to carry the player here: after a fade out and <see cref="FadeWaitTime"/> more seconds.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "the ending")]
 public sealed class EndingPlayerLocater : Component
 {
     public float fadeWaitTime;

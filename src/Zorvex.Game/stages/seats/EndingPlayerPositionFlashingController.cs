@@ -5,6 +5,7 @@ namespace Zorvex;
 /// game time, move the players' root there, fade back in; the avatar's IK is reset late in that frame so the body
 /// does not stretch across the jump. A locater switched on during a flash restarts it towards the new one.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "the ending")]
 public sealed class EndingPlayerPositionFlashingController : Component
 {
     public const string nodeName = "endingPlayerLocater";

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Moves an object by an authored offset everywhere but in arcade play.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the stand points")]
 public sealed class StoryModePositionAdjuster : Component
 {
     [Inject] private BattleSettings battleSettings = null!;

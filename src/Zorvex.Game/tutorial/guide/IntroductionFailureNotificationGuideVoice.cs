@@ -3,6 +3,7 @@ using Zorvex.InputTrial;
 namespace Zorvex;
 
 /// <summary>A reminder line after a wrong answer, once per call in a row, half a second after it.</summary>
+[Unplaced(UnplacedReason.Dormant, "nothing in the game reads or calls it")]
 public sealed class IntroductionFailureNotificationGuideVoice : Component
 {
     private const float Delay = 0.5f;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A floor tile of the development rooms that shows whether it is selected.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the calibration scene")]
 public sealed class FloorCube : Component
 {
     public Material? normal;

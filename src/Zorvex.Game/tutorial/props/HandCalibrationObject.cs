@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A hand target lit by anything that enters its trigger volume; the development rooms use it.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the calibration scene")]
 public sealed class HandCalibrationObject : Component, ITriggerListener
 {
     public Material? collisionOverMaterial;

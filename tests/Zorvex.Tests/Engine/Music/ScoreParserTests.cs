@@ -101,7 +101,7 @@ public sealed class ScoreParserTests
         "written for 'b', not 'd'")]
     public void BadScoresNameTheLineAndTheReason(string text, int line, string reason)
     {
-        var error = Assert.Throws<ScoreException>(() => ScoreParser.Parse(text, "bad.score"));
+        var error = Assert.Throws<AuthoredFileException>(() => ScoreParser.Parse(text, "bad.score"));
 
         Assert.Equal(("bad.score", line), (error.File, error.Line));
         Assert.Contains(reason, error.Reason, StringComparison.Ordinal);

@@ -9,20 +9,37 @@ public sealed class NetworkManagerTests
     private static CounterBehaviour Own(NetworkManager machine) =>
         machine.LocalPlayer!.Node.GetComponent<CounterBehaviour>()!;
 
+    private static NetworkManager Machine(LoopbackRig rig) => rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+
+    /// <summary>A running server and seats that joined one after another (ids 1, 2, ...) and see every player.</summary>
+    private static (NetworkManager Server, NetworkManager[] Seats) ServerWithSeats(LoopbackRig rig, int count)
+    {
+        var server = Machine(rig);
+        server.StartServer();
+        var seats = new NetworkManager[count];
+        for (var i = 0; i < count; i++)
+        {
+            seats[i] = Machine(rig);
+            seats[i].StartClient();
+            var seat = seats[i];
+            Assert.True(rig.RunUntil(() => seat.LocalPlayer is not null));
+        }
+
+        Assert.True(rig.RunUntil(() => seats.All(seat => seat.Spawned.Count == count)));
+        return (server, seats);
+    }
+
     [Fact]
     public void PlayersAreCopiedToEveryMachineAndALateJoinerGetsTheCurrentValuesAfterItsStart()
     {
         using var rig = new LoopbackRig();
-        var server = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        var seatA = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        server.StartServer();
-        seatA.StartClient();
-        Assert.True(rig.RunUntil(() => seatA.LocalPlayer is not null));
+        var (server, seats) = ServerWithSeats(rig, 1);
+        var seatA = seats[0];
         Assert.Equal(1, seatA.ClientConnection!.Id);
         Own(seatA).Push(42);
         Assert.True(rig.RunUntil(() => CopyOf(server, 1)?.Value == 42));
 
-        var seatB = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var seatB = Machine(rig);
         seatB.StartClient();
         Assert.True(rig.RunUntil(() => CopyOf(seatB, 1)?.Value == 42 && seatA.Spawned.Count == 2));
         Assert.Equal(2, seatB.ClientConnection!.Id);
@@ -40,13 +57,8 @@ public sealed class NetworkManagerTests
     public void CommandsForAnotherConnectionsObjectAreDropped()
     {
         using var rig = new LoopbackRig();
-        var server = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        var seatA = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        var seatB = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        server.StartServer();
-        seatA.StartClient();
-        seatB.StartClient();
-        Assert.True(rig.RunUntil(() => seatA.Spawned.Count == 2 && seatB.Spawned.Count == 2));
+        var (server, seats) = ServerWithSeats(rig, 2);
+        var (seatA, seatB) = (seats[0], seats[1]);
         Own(seatA).Push(5);
         Assert.True(rig.RunUntil(() => CopyOf(seatB, 1)?.Value == 5));
 
@@ -61,14 +73,8 @@ public sealed class NetworkManagerTests
     public void ALeaverIsRemovedEverywhereAndTheNextJoinerTakesTheLowestFreeId()
     {
         using var rig = new LoopbackRig();
-        var server = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        var seatA = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        var seatB = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        server.StartServer();
-        seatA.StartClient();
-        Assert.True(rig.RunUntil(() => seatA.LocalPlayer is not null));
-        seatB.StartClient();
-        Assert.True(rig.RunUntil(() => seatB.Spawned.Count == 2 && seatA.Spawned.Count == 2));
+        var (server, seats) = ServerWithSeats(rig, 2);
+        var (seatA, seatB) = (seats[0], seats[1]);
         var leaverCopy = CopyOf(seatB, 1)!;
 
         seatA.StopClient();
@@ -84,11 +90,8 @@ public sealed class NetworkManagerTests
     public void LosingTheServerEndsTheClientAndDestroysItsNetworkedObjects()
     {
         using var rig = new LoopbackRig();
-        var server = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        var seat = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        server.StartServer();
-        seat.StartClient();
-        Assert.True(rig.RunUntil(() => seat.LocalPlayer is not null));
+        var (server, seats) = ServerWithSeats(rig, 1);
+        var seat = seats[0];
         var own = seat.LocalPlayer!;
 
         server.StopServer();
@@ -101,8 +104,8 @@ public sealed class NetworkManagerTests
     public void AHostPlaysAsConnectionZeroAndItsCommandsReachRemoteSeats()
     {
         using var rig = new LoopbackRig();
-        var host = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        var seat = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var host = Machine(rig);
+        var seat = Machine(rig);
         host.StartHost();
         Assert.Equal(0, host.LocalPlayer!.OwnerConnectionId);
         seat.StartClient();
@@ -119,7 +122,7 @@ public sealed class NetworkManagerTests
     public void PlayerObjectsOutliveTheSceneTheyWereSeatedIn()
     {
         using var rig = new LoopbackRig();
-        var host = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var host = Machine(rig);
         host.StartHost();
         var world = host.World;
         world.Scenes.Register("Stage", static scene => scene.CreateRoot("Seat"));
@@ -138,10 +141,10 @@ public sealed class NetworkManagerTests
     public void AServerRefusesConnectionsBeyondItsLimit()
     {
         using var rig = new LoopbackRig();
-        var server = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var server = Machine(rig);
         server.MaxConnections = 1;
-        var first = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
-        var second = rig.AddMachine<NetworkManager>(CounterBehaviour.Template);
+        var first = Machine(rig);
+        var second = Machine(rig);
         server.StartServer();
         first.StartClient();
         Assert.True(rig.RunUntil(() => first.LocalPlayer is not null));

@@ -25,6 +25,13 @@ public sealed class HeadAndPadTests
     }
 
     [Fact]
+    public void PlacedSoundsAreHeardFromTheHeadsetCamera()
+    {
+        using var rig = new RigHost();
+        Assert.Same(rig.Rig.HeadTransform, rig.Host.Audio.Listener?.Node);
+    }
+
+    [Fact]
     public void PadSticksPoseEachHandAndATriggerReachesWithItsStick()
     {
         using var rig = new RigHost();

@@ -61,7 +61,7 @@ public sealed class ChoreographyNotationTests
     [InlineData("# nothing", 1, "no seat is written")]
     public void BadFilesFailWithFileLineAndReason(string text, int line, string reason)
     {
-        var error = Assert.Throws<NotationException>(() => ChoreographyNotation.Parse(text, "bad.choreo"));
+        var error = Assert.Throws<AuthoredFileException>(() => ChoreographyNotation.Parse(text, "bad.choreo"));
         Assert.Equal($"bad.choreo:{line}: {reason}", error.Message);
     }
 

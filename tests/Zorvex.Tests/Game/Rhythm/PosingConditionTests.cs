@@ -65,7 +65,7 @@ public sealed class PosingConditionTests
     [InlineData("pose UP\npose UP", 2, "pose UP is written twice")]
     public void BadPoseFilesFailWithFileLineAndReason(string text, int line, string reason)
     {
-        var error = Assert.Throws<NotationException>(() => PoseNotation.Parse(text, "bad.pose"));
+        var error = Assert.Throws<AuthoredFileException>(() => PoseNotation.Parse(text, "bad.pose"));
         Assert.Equal($"bad.pose:{line}: {reason}", error.Message);
     }
 }

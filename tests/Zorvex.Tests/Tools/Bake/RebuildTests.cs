@@ -52,7 +52,7 @@ public sealed class RebuildTests : IDisposable
         var bad = Score.Replace("part a\n  measures 1\n  keys stab", "part a\n  measures 1\n  keys stub");
         File.WriteAllText(Path.Combine(paths.Scores, "tiny.score"), bad);
 
-        var error = Assert.Throws<ScoreException>(() => new MusicBaker(paths, TextWriter.Null).Run(force: false));
+        var error = Assert.Throws<AuthoredFileException>(() => new MusicBaker(paths, TextWriter.Null).Run(force: false));
 
         Assert.Equal(("tiny.score", 8), (error.File, error.Line));
         Assert.False(Directory.Exists(paths.Music));

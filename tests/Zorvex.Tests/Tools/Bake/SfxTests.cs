@@ -55,7 +55,7 @@ public sealed class SfxTests
     [InlineData("sound a 0.2\nsound b 0.2\n  sine 440", 2, "'a' has no layers")]
     public void BadRecipesNameTheLineAndTheReason(string text, int line, string reason)
     {
-        var error = Assert.Throws<SfxException>(() => SfxRecipes.Parse(text, "bad.sfx"));
+        var error = Assert.Throws<AuthoredFileException>(() => SfxRecipes.Parse(text, "bad.sfx"));
 
         Assert.StartsWith($"bad.sfx:{line}: ", error.Message, StringComparison.Ordinal);
         Assert.Contains(reason, error.Message, StringComparison.Ordinal);

@@ -29,7 +29,7 @@ public sealed class VoiceTextTests
     [InlineData("call up gruum en Up!\ncall up gruum en Up again!", 2, "already on line 1")]
     public void BadLinesNameTheLineAndTheReason(string text, int line, string reason)
     {
-        var error = Assert.Throws<LinesException>(() => LinesFile.Parse(text, "bad.lines"));
+        var error = Assert.Throws<AuthoredFileException>(() => LinesFile.Parse(text, "bad.lines"));
 
         Assert.StartsWith($"bad.lines:{line}: ", error.Message, StringComparison.Ordinal);
         Assert.Contains(reason, error.Message, StringComparison.Ordinal);

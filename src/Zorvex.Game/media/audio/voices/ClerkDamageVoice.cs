@@ -6,6 +6,7 @@ namespace Zorvex;
 /// An enemy clerk cries out when the player's beam lands: one beat after a successful beam answer of its part,
 /// scheduled on the audio clock from the measure the heard music last entered.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the stages' reaction voices")]
 public sealed class ClerkDamageVoice : Component
 {
     public static readonly int nextVoiceBeatCount = 1;

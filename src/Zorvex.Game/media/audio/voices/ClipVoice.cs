@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>One named line from the stage's clip table, with its subtitle; animation and timeline events replay it.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's voices")]
 public sealed class ClipVoice : Component
 {
     public string clipName = "";

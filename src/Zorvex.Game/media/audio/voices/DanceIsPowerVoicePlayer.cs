@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Speaks its names one per answer window, in order, once each.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 4")]
 public sealed class DanceIsPowerVoicePlayer : Component
 {
     public string[] clips = [];

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// A rescued crowd cheers at the end of each chapter of its part in which anyone was freed; the voices take
 /// turns, one per chapter.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class DancingPeopleRescueVoice : Component
 {
     public AudioSource?[] voiceAudios = [];

@@ -7,6 +7,7 @@ namespace Zorvex;
 /// second of game time around each call, whether or not it has a source for it; overlapping ducks are counted,
 /// so the voices come back only when the last one ends. Its own sources must play through another group.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class OverrideVoice : Component
 {
     public const string VolumeParameter = AudioMixerAccessor.VoiceVolume;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Lets a character call the poses only between two beats; at the second its whole node goes.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "the continuous stage")]
 public sealed class RenzokuCharacterInstructionVoice : Component
 {
     public MainMusicSignals.BeatComeArg onTiming;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The fourth report's rescue sounds, played by its rescued crowd members.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 4")]
 public sealed class Report04_RescueSE : Component
 {
     public enum SeType

@@ -5,6 +5,7 @@ namespace Zorvex;
 /// or with <see cref="isCheckAll"/> by the audience rating. The first entry whose pass rate the grade reaches
 /// speaks, with its subtitle; then the component is done.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the stages' reaction voices")]
 public sealed class SuccessNgVoice : Component
 {
     public sealed class VoiceData

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// At each of its beats, one line for a flawless run since the previous one and another for a run with misses;
 /// the miss count starts again after every line.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the stages' reaction voices")]
 public sealed class SuccessNgVoiceByMissCount : Component
 {
     public sealed class VoiceData

@@ -5,6 +5,7 @@ namespace Zorvex;
 /// opponent cue announced before the player's turn has ended is held back, so the two never talk over each
 /// other. Nothing is scheduled while the show is being captured on video.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the stages' reaction voices")]
 public sealed class TurnChangeAudio : Component
 {
     public InGameAudioSourceExtension? myTrunAudio;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The continuous stage's closing announcement, chosen by the audience rating in whole percent.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "the continuous stage")]
 public sealed class ZarkoVoiceInRenzokuEnd : Component
 {
     public const string renzokuRateGoodVoice = "vo_ex01_zarko_012";

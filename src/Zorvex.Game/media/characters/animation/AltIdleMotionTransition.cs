@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Blends the host into her alternative idle ("idle_alt" 0 to 1) when a music part begins, and optionally back
 /// when another one does; then it removes itself.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's animation in the stages")]
 public sealed class AltIdleMotionTransition : Component
 {
     private static readonly int IdleAltHash = AnimatorHash.Of("idle_alt");

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>When it starts, plays a state on its animator, from the beginning or from a random point of it.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's animation in the stages")]
 public sealed class AnimatorStateSetter : Component
 {
     public string stateName = "";

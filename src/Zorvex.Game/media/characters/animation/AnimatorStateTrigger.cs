@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>When it starts, fades every listed animator into one state over a fixed time.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's animation in the stages")]
 public sealed class AnimatorStateTrigger : Component
 {
     public string targetStateName = "";

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Switches a list of animators off on one measure of one part of the heard music.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's animation in the stages")]
 public sealed class DisableAnimatorController : Component
 {
     [Inject] private SignalBus signals = null!;

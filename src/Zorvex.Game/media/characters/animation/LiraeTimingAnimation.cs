@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Cross-fades the host into a state on authored beats of the early clock, at the music's tempo; a positive
 /// <see cref="targetFixedTime"/> starts the state that far in (in seconds at the base tempo).
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's animation in the stages")]
 public sealed class LiraeTimingAnimation : Component
 {
     [Inject] private SignalBus signals = null!;

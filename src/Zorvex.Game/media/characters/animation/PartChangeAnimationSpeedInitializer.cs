@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Sets its animator's speed to the music's tempo whenever a music part begins.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's animation in the stages")]
 public sealed class PartChangeAnimationSpeedInitializer : Component
 {
     [Inject] private SignalBus signals = null!;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// The reporting host: she appears (holding still for a moment partway through her entrance), then starts to
 /// talk on authored beats of the heard music.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's animation in the stages")]
 public sealed class ReporterAnimation : Component
 {
     [Inject] private SignalBus signals = null!;

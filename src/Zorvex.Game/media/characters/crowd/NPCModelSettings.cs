@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The crowd's shared look, registered for the scene: one shader and its reflection picture.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "crowd character set-up")]
 public sealed class NPCModelSettings : Component
 {
     private static NPCModelSettings? instance;

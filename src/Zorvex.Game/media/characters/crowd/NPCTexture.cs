@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Makes each crowd member a little different: a picture drawn from the list for its own material, and one of
 /// three cheering motions ("joy01" to "joy03") started at once.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "crowd character set-up")]
 public sealed class NPCTexture : Component
 {
     private static readonly int[] JoyStates =

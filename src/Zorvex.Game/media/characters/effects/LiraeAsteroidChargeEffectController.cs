@@ -3,6 +3,7 @@ using Zorvex.InputTrial;
 namespace Zorvex;
 
 /// <summary>The host's hands glow from a pose call for one measure, and go dark at once on a beam call.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 4")]
 public sealed class LiraeAsteroidChargeEffectController : Component
 {
     public Prefab? effectTemplate;

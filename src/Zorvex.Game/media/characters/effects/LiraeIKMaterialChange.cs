@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Dresses the host in the material of this machine's seat once the named scene is loaded. A machine with no
 /// seat of its own (the exhibition monitor) keeps the authored material.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "two-player exhibition play: per-seat looks and roles")]
 public sealed class LiraeIKMaterialChange : Component
 {
     public string waitSceneName = "";

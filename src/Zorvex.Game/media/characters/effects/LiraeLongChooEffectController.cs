@@ -3,6 +3,7 @@ using Zorvex.InputTrial;
 namespace Zorvex;
 
 /// <summary>The host's hands glow while she charges a long beam: two beats from the call, or until another call.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class LiraeLongChooEffectController : Component
 {
     public Prefab? effectTemplate;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// The host's first entrance: an effect plays where she will stand, then her body grows out of a vertical line
 /// (scale x and z from 0, easing in), and her face shows only once she is whole.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's effects in report 1")]
 public sealed class LiraeReport01Appear : Component
 {
     public static readonly Vector3 initialScale = new(0f, 1f, 0f);

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Between two measures of the heard music, each turn the players win makes an aura burst around the host;
 /// at the end measure the effect and its object go.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's effects in report 1")]
 public sealed class LiraeRescueAuraEffect : Component
 {
     [Inject] private SignalBus signals = null!;

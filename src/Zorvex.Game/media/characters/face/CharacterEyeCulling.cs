@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Hides the eye models while the camera looks at the head from straight behind, where they would show
 /// through the hair.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's face")]
 public sealed class CharacterEyeCulling : Component
 {
     /// <summary>A +z-forward node on the head.</summary>

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// A development aid that reports the face's expression states by name as they change. Nothing hands it the
 /// face's animator, so it stays quiet unless a developer sets <see cref="animator"/>.
 /// </summary>
+[Unplaced(UnplacedReason.Dormant, "a development aid, left out of every shipped scene")]
 public sealed class FaceAnimStateCheck : Component
 {
     public string[] stateNames = [];

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Gives the created face its expression controller, when the face itself carries an animator.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's face")]
 public sealed class FacialAnimAssigner : Component
 {
     public AnimatorController? animatorController;

@@ -5,6 +5,7 @@ namespace Zorvex;
 /// unmatched branch is not searched further; shoulders are left out) and every late update the face's nodes
 /// take the body's world poses. The face stays hidden for its first second, while it settles.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's face")]
 public sealed class LiraeFaceModelSync : Component
 {
     /// <summary>Seconds the face stays hidden after the sync starts.</summary>

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>While enabled, the host looks at the player, but only on the machine of the given seat.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "two-player exhibition play: per-seat looks and roles")]
 public sealed class CharacerCameraPlayerIdAimTrigger : Component
 {
     public CharacterAimIKController? characterAimIKController;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>On one beat of the early clock, turns the guide to look at her own player, then removes itself.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's gaze in the stages")]
 public sealed class LiraeAimTimingObserver : Component
 {
     [Inject] private SignalBus signals = null!;

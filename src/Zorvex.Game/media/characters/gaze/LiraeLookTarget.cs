@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Keeps a point a metre in front of a head, raised by an offset: something for eyes to rest on.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's gaze in the stages")]
 public sealed class LiraeLookTarget : Component
 {
     /// <summary>A +z-forward node on the head.</summary>

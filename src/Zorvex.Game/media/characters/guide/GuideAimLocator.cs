@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Stands at this machine's player's head, on that seat's machine only, for the guide to look at.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "two-player exhibition play: per-seat looks and roles")]
 public sealed class GuideAimLocator : Component
 {
     public int clientId;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Moves a costume's body so that its hips stay where the guide should stand: once the hips drift further than
 /// <see cref="OffsetData.minDistance"/> from this node, the body shifts by the costume's offset per metre beyond.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's guide behaviours")]
 public sealed class GuideAppearancePositionOffset : Component
 {
     public OffsetData[] offsetDataArray = Array.Empty<OffsetData>();

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The guide glances at the boss for a span of the heard music, then lets go and removes itself.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's guide behaviours")]
 public sealed class GuideBossLookAt : Component
 {
     /// <summary>Weight per second of the fades; the most weight the glance takes.</summary>

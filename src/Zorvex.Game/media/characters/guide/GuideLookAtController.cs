@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Turns the guide's head towards scene objects for authored spans of the heard music, half way at most, and
 /// back when a span ends. It never switches the aim on itself: a gaze must have done so.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's guide behaviours")]
 public sealed class GuideLookAtController : Component
 {
     /// <summary>Weight per second of the fades; the most weight a look takes.</summary>

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Footsteps for the guide's walk: at each time of the table a step clip plays at her hips, never the same
 /// clip twice in a row when there are several.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's guide behaviours")]
 public sealed class GuideStepAudio : Component
 {
     public const string targetNodeName = "Hips";

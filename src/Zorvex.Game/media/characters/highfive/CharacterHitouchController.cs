@@ -4,6 +4,7 @@ namespace Zorvex;
 /// High-fives: a character holds out a hand (start, loop and end states on body and face), the listed gazes
 /// turn to the player, and the action ends when the hand is touched or after the loop has held for a while.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "the high-five moments of the later reports")]
 public sealed class CharacterHitouchController : Component
 {
     /// <summary>Seconds of the body animators' cross-fades.</summary>

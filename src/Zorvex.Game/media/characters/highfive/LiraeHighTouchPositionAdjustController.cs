@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Brings the host's hand within reach during a high-five: her hips' forward offset from the body root is
 /// scaled by the costume's factor, eased in over 1.6 s, held, and eased out to end at <see cref="adjustDuration"/>.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "the high-five moments of the later reports")]
 public sealed class LiraeHighTouchPositionAdjustController : Component
 {
     public const string adjustNodeName = "Hips";

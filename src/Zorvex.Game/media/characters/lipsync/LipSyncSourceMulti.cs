@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Hands the lip sync whichever of its node's voice sources is playing; when several play, the last in order
 /// wins, and the copy is not restarted for the others.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's lip sync")]
 public sealed class LipSyncSourceMulti : Component
 {
     public LipSync? lipSync;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Hangs this node on a node of the created body (a prop in her hand), or on a fallback node.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "character set-up in the stages")]
 public sealed class AttachObjectOnBodyCreate : Component
 {
     public string attachNodeName = "";

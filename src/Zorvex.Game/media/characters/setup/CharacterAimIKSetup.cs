@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Gives a body that already stands in the scene the host's head-and-spine aim, off until a gaze.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "character set-up in the stages")]
 public sealed class CharacterAimIKSetup : Component
 {
     public Node? bodyRoot;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Freezes a character in the pose it had when the game paused, over whatever the animation writes.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class CharacterTransformTreePauseBinding : Component
 {
     [Inject] private SignalBus signals = null!;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Rides on a named node of the created body (a hand, the head), every frame.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's skeleton in the stages")]
 public sealed class FollowCharacterNode : Component
 {
     public string targetNodeName = "";

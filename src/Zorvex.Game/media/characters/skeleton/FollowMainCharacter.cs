@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Keeps pace with the host along z, smoothed over her last few frames, at a fixed x and height: a camera
 /// dolly or a prop that travels with her.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's skeleton in the stages")]
 public sealed class FollowMainCharacter : Component
 {
     public Node? target;

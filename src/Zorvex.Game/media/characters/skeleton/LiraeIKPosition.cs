@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Stands a character's root under a tracked head: the head's position less the character's head height.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's skeleton in the stages")]
 public sealed class LiraeIKPosition : Component
 {
     public Node? headTrackedTransform;

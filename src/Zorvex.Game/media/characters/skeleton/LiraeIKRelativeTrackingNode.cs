@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A tracked node's offset from where it was reset, for a stand-in that moves the same way elsewhere.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's skeleton in the stages")]
 public sealed class LiraeIKRelativeTrackingNode : Component
 {
     public Node? target;

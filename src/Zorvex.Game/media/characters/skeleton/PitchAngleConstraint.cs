@@ -5,6 +5,7 @@ namespace Zorvex;
 /// by design, so that a tilted head can lean further one way but never come back past the limit. The scene's
 /// <see cref="PitchAngleConstraintManager"/> applies every constraint in one pass; without one it applies itself.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's skeleton in the stages")]
 public sealed class PitchAngleConstraint : Component
 {
     /// <summary>Degrees.</summary>

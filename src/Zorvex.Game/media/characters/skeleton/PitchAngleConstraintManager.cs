@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Applies all of the scene's roll limits late in the frame, in one pass over a list kept between frames;
 /// constraints on inactive nodes keep their place and are skipped. The last manager created serves.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's skeleton in the stages")]
 public sealed class PitchAngleConstraintManager : Component
 {
     private const int ListCapacity = 64;

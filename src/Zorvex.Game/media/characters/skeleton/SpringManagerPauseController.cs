@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Holds hair and cloth still while the game is paused or over, and lets them swing on resuming.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class SpringManagerPauseController : Component
 {
     [Inject] private SignalBus signals = null!;

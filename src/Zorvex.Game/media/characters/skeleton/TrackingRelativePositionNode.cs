@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Moves as a tracked node moves since its reset, from a base position of its own.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's skeleton in the stages")]
 public sealed class TrackingRelativePositionNode : Component
 {
     public LiraeIKRelativeTrackingNode? relativeTrackingNode;

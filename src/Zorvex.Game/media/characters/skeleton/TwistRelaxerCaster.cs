@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Adds a twist relaxer to each listed limb node below it, so forearms and shins do not candy-wrap.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's skeleton in the stages")]
 public sealed class TwistRelaxerCaster : Component
 {
     /// <summary>Paths below this node.</summary>

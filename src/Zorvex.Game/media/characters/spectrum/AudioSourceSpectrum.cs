@@ -5,6 +5,7 @@ namespace Zorvex;
 /// scene's <see cref="AudioSourceSpectrumUpdater"/> samples every spectrum early in the frame and reduces the
 /// bands off the main thread; its finalizer writes the levels back late in the same frame.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's spectrum lip sync")]
 public sealed class AudioSourceSpectrum : Component
 {
     /// <summary>Band centres in Hz, one table per <see cref="BandType"/>.</summary>

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Late in the frame: waits for the band reduction and gives every spectrum its new levels.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's spectrum lip sync")]
 public sealed class AudioSourceSpectrumFinalizer : Component
 {
     protected override void LateUpdate()

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Opens a face's shapes with band levels of a voice's spectrum, late in the frame.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's spectrum lip sync")]
 public sealed class AudioSourceSpectrumLipSync : Component
 {
     public sealed record Param(int blendShapeIndex, int spectrumIndex, float levelScale);

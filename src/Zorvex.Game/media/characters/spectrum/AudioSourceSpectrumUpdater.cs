@@ -5,6 +5,7 @@ namespace Zorvex;
 /// in arrays that live from one change of membership or size to the next; <see cref="AudioSourceSpectrumFinalizer"/>
 /// waits for the work late in the same frame and hands the levels back.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's spectrum lip sync")]
 public sealed class AudioSourceSpectrumUpdater : Component
 {
     private const int ListCapacity = 8;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Authored switch-off timing for spectra; kept for the scenes that carry it, it acts on nothing.</summary>
+[Unplaced(UnplacedReason.Dormant, "nothing in the game reads or calls it")]
 public sealed class DisableAudioSourceSpectrumController : Component
 {
     public int partId = -1;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// A decorative equalizer: a row of bars in a one-pixel-high texture that jump to random heights once a second
 /// and sink in between. It follows no sound.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's spectrum lip sync")]
 public sealed class GraphicEqualizerSpectrumTexture : Component
 {
     public const string textureName = "_SpectrumTexture";

@@ -5,6 +5,7 @@ namespace Zorvex;
 /// file and one decoder. A segment loops; the picture advances only while seeks are confirmed, so a slow decoder
 /// makes it stall rather than run ahead.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage monitors: video")]
 public sealed class CombinedVideoPlayer : Component
 {
     public const int framerate = 30;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Pauses its node's video with the game and resumes it only if the game was what paused it.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage monitors: video")]
 public sealed class InGameVideoPlayerExtension : Component
 {
     private VideoPlayer? player;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Switches the fourth report's background monitors through their shows at authored seconds.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 4")]
 public sealed class Report04BackgroundMonitorController : Component
 {
     public sealed class AnimData

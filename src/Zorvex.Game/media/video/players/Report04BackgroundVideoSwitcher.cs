@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Turns on one object of the fourth report's background when its music part begins.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 4")]
 public sealed class Report04BackgroundVideoSwitcher : Component
 {
     public int partID;

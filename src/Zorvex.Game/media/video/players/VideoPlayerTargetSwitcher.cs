@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Sends a video to another screen whenever this is enabled.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage monitors: video")]
 public sealed class VideoPlayerTargetSwitcher : Component
 {
     public VideoPlayer? player;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Plays its node's video at the game's time scale: slow motion slows it, a scale of 0 halts it.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage monitors: video")]
 public sealed class VideoPlayerTimeScaling : Component
 {
     private float cachedTimeScale = 1f;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Points a video at its screen each time the screen's node is enabled.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage monitors: video")]
 public sealed class VideoRendererSetterOnEnable : Component
 {
     public VideoPlayer? targetVideoPlayer;

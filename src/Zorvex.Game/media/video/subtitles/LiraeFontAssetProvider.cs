@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The host's lettering, by text language: her name cards and speech panels use it.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "subtitles and credits")]
 public sealed class LiraeFontAssetProvider : Component
 {
     private static LiraeFontAssetProvider? instance;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Shows the one child for the voice language (children in language order: en, ja ...).</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "subtitles and credits")]
 public sealed class StaffRoleLanguageSwitch : Component
 {
     protected override void OnEnable()

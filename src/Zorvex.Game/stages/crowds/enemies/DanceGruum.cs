@@ -5,6 +5,7 @@ namespace Zorvex;
 /// leaves. In arcade play it vanishes at once in a teleport flash; in every other mode it plays its long exit,
 /// a warp flash at 3.3 s and a spin from 3.5 s that lasts ten seconds.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "enemy groups")]
 public sealed class DanceGruum : Component, IDisappearable
 {
     public const string DisappearAnimTrigger = "disappear";

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>128 disappear effects for figures that leave a stage in numbers; reached through the last one awake.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "the continuous stage")]
 public sealed class DisappearEffect : Component
 {
     public const int poolSize = 128;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// One pooled vanish effect: asked to play on a target after a delay, it plays where the target stands when the
 /// delay runs out, and is free again once its particles are gone.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "pooled stage effects")]
 public sealed class VanishEffect : Component, IPooledObject
 {
     public enum State

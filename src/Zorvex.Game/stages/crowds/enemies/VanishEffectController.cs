@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The stage's 16 vanish effects, where knocked-away enemies and mobs leave.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "the player's beam")]
 public sealed class VanishEffectController : Component
 {
     public const int vanishPoolSize = 16;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Keeps a follower's feet on the floor: before each copy of the reference's pose its skeleton root goes back to
 /// the origin, and after it the root is lifted so that the lower foot stands at <see cref="heightOffset"/>.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "reports 2 and 3: the microphone hand-over and the dancers who follow the host")]
 public sealed class DanceAlly : Component
 {
     public const string LeftFootNodeName = "eff5";

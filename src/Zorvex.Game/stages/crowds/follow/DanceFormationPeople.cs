@@ -4,6 +4,7 @@ namespace Zorvex;
 /// A backing dancer at the player's side who copies the host's dance bone for bone, and steps out of sight while
 /// the player stands in its place. Stages for more players than are playing leave it out.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "reports 2 and 3: the microphone hand-over and the dancers who follow the host")]
 public sealed class DanceFormationPeople : Component
 {
     public const string PlayerNodeName = "player";

@@ -5,6 +5,7 @@ namespace Zorvex;
 /// every frame it reads the local pose of every reference bone once, then writes it to every follower bone of
 /// the same name. Arrays are rebuilt only when registrations change.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "reports 2 and 3: the microphone hand-over and the dancers who follow the host")]
 public sealed class PosingDanceFollowManager : Component
 {
     public const string HIPS_NAME = "Hips";

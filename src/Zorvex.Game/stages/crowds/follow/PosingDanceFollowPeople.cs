@@ -4,6 +4,7 @@ namespace Zorvex;
 /// One follower: hands itself to the scene's follow manager, or, when there is none, copies the reference's pose
 /// by matching paths late in every frame itself.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "reports 2 and 3: the microphone hand-over and the dancers who follow the host")]
 public sealed class PosingDanceFollowPeople : Component
 {
     private FollowMatchedTransformTree? followMatchedTransformTree;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Keeps its animator in one state, in step with another animator: when the two drift apart by 0.05 s of the
 /// other's clip or more, it plays its state again at the other's place.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "reports 2 and 3: the microphone hand-over and the dancers who follow the host")]
 public sealed class SyncAnimator : Component
 {
     /// <summary>Seconds of drift tolerated.</summary>

@@ -5,6 +5,7 @@ namespace Zorvex;
 /// with a teleport flash and sends it away at its leaving measure; all of them go at one music part. Mobs that
 /// leave on the same measure can share one animated figure's pose.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 2's mob crowd")]
 public sealed class BackgroundMobCharaController : Component
 {
     public const int MobGroupCapacity = 8;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// A marker where a mob stands, with the measures of the music parts on which it comes on and leaves and two
 /// parameters for it. Placeholder models below it are removed when it wakes, if asked.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 2's mob crowd")]
 public sealed class CharaLocator : Component
 {
     public int partID;

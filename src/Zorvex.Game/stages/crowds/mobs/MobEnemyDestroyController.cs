@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Sends away the mobs made at the named markers when a music part begins.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 2's mob crowd")]
 public sealed class MobEnemyDestroyController : Component
 {
     [Inject] private SignalBus signals = null!;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Switches whole sets of mobs on or off at authored measures of the playback clock.</summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 2's mob crowd")]
 public sealed class MobTimingActivationController : Component
 {
     public readonly record struct TimingData(MainMusicSignals.MeasureArg timing, bool activeFlag);

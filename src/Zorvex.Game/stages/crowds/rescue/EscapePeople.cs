@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A figure that runs off at the next change of music part: it removes itself.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "crowd rescues")]
 public sealed class EscapePeople : Component
 {
     [Inject] private SignalBus signals = null!;

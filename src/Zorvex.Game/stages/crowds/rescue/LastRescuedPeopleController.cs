@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Brings on an episode's final rescued crowd: from an authored beat it spawns the figures one by one at random
 /// spots of an area, each turned to face a look point, and on a later beat sets them all posing to the tempo.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "crowd rescues")]
 public sealed class LastRescuedPeopleController : Component
 {
     [Inject] private SignalBus signals = null!;

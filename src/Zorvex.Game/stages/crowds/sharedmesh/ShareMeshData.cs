@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Ties a model into a shared-mesh group: the group's animated model when <see cref="originSkinnedMesh"/> is
 /// set, otherwise a static copy that shows the animated model's pose. Without a manager it removes itself.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "crowd meshes")]
 public sealed class ShareMeshData : Component
 {
     public Node? TargetMeshRoot;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// A stock of crowd members handed out in the order they are listed. Its members turn about and flatten away when
 /// rescued; their meshes can be moved to a render layer of their own.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "crowd spawners")]
 public sealed class DancingNPCArrayOrderSpawner : Component, IDancingNPCSpawner
 {
     public readonly record struct ModelTexturePair(

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// A plain stock of background figures built when the scene wakes, models taken in a shuffled order that repeats.
 /// A stage script places and releases them; the buffer only keeps them.
 /// </summary>
+[Unplaced(UnplacedReason.SceneToCome, "report 4")]
 public sealed class SimpleNPCBuffer : Component
 {
     public enum BodyType

@@ -5,6 +5,7 @@ namespace Zorvex;
 /// of <see cref="loopWaitTime"/> on the last frame before the next pass, or, when that is negative, one pass and
 /// <see cref="onComplete"/>.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage flip-book effects")]
 public class SerialTextureSheetAnim : Component
 {
     public const float framePerSec = 24f;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// A flip-book driving a named texture of another object's renderer, optionally a single pass that holds its last
 /// frame, and optionally playing an animator state on that object as it starts.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage flip-book effects")]
 public sealed class SerialTextureSheetAnimApplyToTargetRenderer : SerialTextureSheetAnimEx
 {
     public Renderer? targetRenderer;

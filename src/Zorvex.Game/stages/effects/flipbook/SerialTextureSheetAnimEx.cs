@@ -4,6 +4,7 @@ namespace Zorvex;
 /// A flip-book on a named texture of one of its renderer's materials, with a pause on the first frame before
 /// every pass after the first.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage flip-book effects")]
 public class SerialTextureSheetAnimEx : SerialTextureSheetAnim
 {
     public new float framePerSec = 24f;

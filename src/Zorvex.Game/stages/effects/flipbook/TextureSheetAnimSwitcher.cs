@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Chooses at start between a shared flip-book and an alternative: with a receiver below it, the alternative's
 /// own animator is removed so only the shared flip-book plays.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage flip-book effects")]
 public sealed class TextureSheetAnimSwitcher : Component
 {
     public SerialTextureSheetAnimReceiver? altReceiver;

@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Dance energy gathering on the avatar's hands while the show charges its final beam: glowing while this is
 /// enabled, out once the final beam lands or fails.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage particle effects")]
 public sealed class HandDanceEnergyController : Component
 {
     [Inject(Optional = true)] private PlayerModelController? playerModelController = null;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Hangs dance-energy glows on dancers of the background scene, so they move with them.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "pose-success effects")]
 public sealed class NPCDanceEnergyController : Component
 {
     [Inject] private BattleSettings battleSettings = null!;

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Switches the hand sparks on or off as listed music parts begin; other parts leave them as they are.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "pose-success effects")]
 public sealed class PoseSuccessHandEffectActiveController : Component
 {
     public readonly record struct PartData(int partID, bool activeFlag);

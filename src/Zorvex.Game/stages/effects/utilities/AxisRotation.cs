@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Turns its object about its own vertical axis at a steady rate.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class AxisRotation : Component
 {
     /// <summary>Degrees a second.</summary>

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Paints every mesh below it in a button's resting colour: a listener for an authored button event.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class ChangeMaterialToButtonsColor : Component
 {
     private readonly List<MeshRenderer> renderers = new();

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Removes its object once its own clip has played out.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class DestroyOnAnimationEndObject : Component
 {
     public ClipPlayer? anim;

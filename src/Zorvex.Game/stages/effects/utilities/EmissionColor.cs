@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Writes its colour into its renderer's own material's glow every frame.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class EmissionColor : Component
 {
     private Material? material;

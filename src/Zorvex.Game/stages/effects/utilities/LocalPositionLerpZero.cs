@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Eases its object back to its parent's origin on every physics step, snapping the last bit.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class LocalPositionLerpZero : Component
 {
     /// <summary>Share of the offset removed per second of physics steps.</summary>

@@ -1,6 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A test mover: the "Vertical" axis drives it forward, "Horizontal" turns it.</summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class SimpleTranslate : Component
 {
     /// <summary>Metres a second at full stick.</summary>

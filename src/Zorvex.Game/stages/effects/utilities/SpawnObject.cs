@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Tosses its object up and lets it fall to the floor: it rises by <see cref="velocity"/> metres a frame, slowing
 /// by 0.8 a second each frame, and lands at height 0, calling <see cref="onLanded"/> once.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class SpawnObject : Component
 {
     private const float Gravity = 0.8f;

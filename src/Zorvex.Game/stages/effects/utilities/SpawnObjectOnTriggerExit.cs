@@ -4,6 +4,7 @@ namespace Zorvex;
 /// Replaces a prop taken out of its trigger volume: a second after it leaves, a fresh copy stands in its old place
 /// under the same parent, and that copy is watched in turn.
 /// </summary>
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class SpawnObjectOnTriggerExit : Component, ITriggerListener
 {
     public Node? effectTarget;
