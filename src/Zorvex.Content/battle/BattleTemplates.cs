@@ -171,7 +171,7 @@ public static class BattleTemplates
     {
         root.Position = position;
         root.LocalEulerAngles = new Vector3(0f, yawDegrees, 0f);
-        var build = Gruum.Build();
+        var build = Roster.Gruum.Build();
         var model = root.AddChild("Model");
         var figure = FigureRig.Spawn(model, build);
         var animator = model.Add(new Animator { Controller = ShooterMotions.Create(build) });

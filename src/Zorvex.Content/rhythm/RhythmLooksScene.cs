@@ -96,7 +96,7 @@ public static class RhythmLooksScene
         var rating = container.BindNew<ViewingRatePresenter>();
 
         AddRoom(scene);
-        var caller = AddDancer(scene, "Caller", Gruum.Build(), new Vector3(-0.75f, 0f, 0.4f), callsToo: true);
+        var caller = AddDancer(scene, "Caller", Roster.Gruum.Build(), new Vector3(-0.75f, 0f, 0.4f), callsToo: true);
         AddDancer(scene, "Backing", BackingDancers.Build(1), new Vector3(0.75f, 0f, 0.4f), callsToo: false);
         AddGlow(caller);
 

@@ -77,7 +77,13 @@ public sealed partial class AudioMixer
 
                 break;
             case AudioCommandKind.Unpause:
-                if (voice.State == VoiceState.Paused)
+                if (voice.State == VoiceState.Paused && command.Frame > 0 && !voice.PausedWhileScheduled)
+                {
+                    // Resumes from the paused position when the given frame comes round.
+                    voice.State = VoiceState.Scheduled;
+                    voice.StartFrame = command.Frame;
+                }
+                else if (voice.State == VoiceState.Paused)
                 {
                     voice.State = voice.PausedWhileScheduled ? VoiceState.Scheduled : VoiceState.Playing;
                     voice.BeginSegment(blockStart);

@@ -91,7 +91,17 @@ public sealed partial class AudioSource
     }
 
     /// <summary>Resumes a paused source; does nothing to one that is stopped or was never played.</summary>
-    public void UnPause()
+    public void UnPause() => UnPause(0);
+
+    /// <summary>
+    /// Resumes a paused source at an exact time on the audio clock, where <see cref="UnPause()"/> resumes at the
+    /// next block the mixer renders, which lies ahead of the heard time by the output's buffer. Sounds scheduled
+    /// against the same time then keep their distance to the sample. A time already rendered resumes at once.
+    /// </summary>
+    public void UnPauseScheduled(double dspTime) =>
+        UnPause(Math.Max(1, (long)Math.Round(dspTime * AudioMixer.SampleRate)));
+
+    private void UnPause(long frame)
     {
         if (state != SourceState.Paused)
         {
@@ -100,7 +110,7 @@ public sealed partial class AudioSource
 
         state = SourceState.Playing;
         ApplyLevels();
-        Send(AudioCommandKind.Unpause, 0, pausedPosition);
+        Send(AudioCommandKind.Unpause, frame, pausedPosition);
     }
 
     private void Begin(AudioCommandKind kind, long frame)

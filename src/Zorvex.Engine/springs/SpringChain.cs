@@ -42,11 +42,29 @@ public sealed class SpringChain : Component
     /// <summary>Holds the chain where it is; it picks up from there when unpaused.</summary>
     public bool Paused { get; set; }
 
+    /// <summary>The most bones the chain takes below its root; the node after the last is its tip.</summary>
+    public int MaxBones { get; init; } = int.MaxValue;
+
+    /// <summary>
+    /// The chain is moved only by <see cref="Advance"/>, from its owner, so that several chains go in the owner's
+    /// order; the spring system leaves it alone.
+    /// </summary>
+    public bool DrivenByOwner { get; init; }
+
     /// <summary>Bones moved by the spring: every joint but the tip.</summary>
     public int BoneCount => Math.Max(0, joints.Length - 1);
 
     /// <summary>The simulated tip of a bone, world space.</summary>
     public Vector3 TipOf(int bone) => tips[bone];
+
+    /// <summary>Moves a chain that its owner drives by the given seconds, in the system's sub-steps.</summary>
+    public void Advance(float seconds)
+    {
+        if (!Paused && IsActiveAndEnabled)
+        {
+            Simulate(seconds, SpringSystem.MaxStepSeconds);
+        }
+    }
 
     /// <summary>Drops all motion and puts the tips back on the given pose, as after a cut or a teleport.</summary>
     public void Reset()
@@ -149,7 +167,8 @@ public sealed class SpringChain : Component
     private void Build()
     {
         var chain = new List<Node>();
-        for (var node = Root ?? Node; node is not null; node = node.Children.Count > 0 ? node.Children[0] : null)
+        for (var node = Root ?? Node; node is not null && chain.Count <= MaxBones;
+             node = node.Children.Count > 0 ? node.Children[0] : null)
         {
             chain.Add(node);
         }

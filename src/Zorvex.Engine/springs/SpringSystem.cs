@@ -55,7 +55,7 @@ public sealed class SpringSystem : IWorldSystem
         for (var i = 0; i < chains.Count; i++)
         {
             var chain = chains[i];
-            if (chain.Paused)
+            if (chain.Paused || chain.DrivenByOwner)
             {
                 continue;
             }

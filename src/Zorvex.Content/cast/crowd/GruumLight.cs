@@ -6,8 +6,8 @@ namespace Zorvex.Content;
 /// </summary>
 public static class GruumLight
 {
-    private static readonly Lazy<FigureBuild> Built = new(() => CrowdFigureBuilder.Build("GruumLight", Gruum.Shape,
-        Gruum.Costume));
+    private static readonly Lazy<FigureBuild> Built = new(() => CrowdFigureBuilder.Build("GruumLight", Roster.Gruum.Shape,
+        Roster.Gruum.Costume));
 
     private static readonly Lazy<Mesh> Merged = new(() => CrowdMesh.Merge(Built.Value));
 

@@ -16,13 +16,13 @@ public static class CastList
     private static IReadOnlyList<CastMember> Create()
     {
         var members = new List<CastMember>();
-        foreach (var costume in Lirae.Costumes)
+        foreach (var costume in Roster.Lirae.Costumes)
         {
-            var name = costume.Name == Lirae.Costumes[0].Name ? "lirae" : "lirae-" + costume.Name;
-            members.Add(new CastMember(name, $"the host, {costume.Name}", () => Lirae.Build(costume)));
+            var name = costume.Name == Roster.Lirae.Costumes[0].Name ? "lirae" : "lirae-" + costume.Name;
+            members.Add(new CastMember(name, $"the host, {costume.Name}", () => Roster.Lirae.Build(costume)));
         }
 
-        members.Add(new CastMember("gruum", "the Gruum caller", Gruum.Build));
+        members.Add(new CastMember("gruum", "the Gruum caller", Roster.Gruum.Build));
         for (var seat = 0; seat < Avatars.Seats; seat++)
         {
             var chosen = seat;

@@ -6,7 +6,7 @@ namespace Zorvex.Content;
 /// </summary>
 public static class HostBundles
 {
-    private static readonly IReadOnlyList<Costume> Costumes = Lirae.Costumes;
+    private static readonly IReadOnlyList<Costume> Costumes = Roster.Lirae.Costumes;
 
     /// <summary>Registers the costume bundles with the loader.</summary>
     public static void Register(AssetBundles loader)

@@ -20,8 +20,8 @@ public static class HostMotions
 
     public static AnimatorController Create()
     {
-        var paths = new SkeletonPaths(HumanSkeleton.Create(Lirae.Shape));
-        var hips = Lirae.Shape.Height * Lirae.Shape.LegShare;
+        var paths = new SkeletonPaths(HumanSkeleton.Create(Roster.Lirae.Shape));
+        var hips = Roster.Lirae.Shape.Height * Roster.Lirae.Shape.LegShare;
         var controller = new AnimatorController("lirae_host")
             .AddParameter("idle_alt", AnimatorParameterType.Float)
             .AddParameter("Mirror", AnimatorParameterType.Bool);

@@ -140,7 +140,7 @@ public static class HostShowcaseScene
             subtitleText = text,
             font = ShowcaseFonts.Latin(),
             distance = 1f,
-            pitchAdjust = 14f,
+            devicePitchAdjustInfo = SubtitleCanvas.PitchForEveryHeadset(14f),
             smoothTime = 0.3f,
             head = viewpoint.Find("Eye"),
         });

@@ -21,12 +21,15 @@ public static class LiraeModel
     private const float BraidLeanDegrees = 18f;
     private const float TailLeanDegrees = 10f;
 
+    /// <summary>Strength of the aura's edge glow at the height of a flash.</summary>
+    private const float AuraGlow = 2.5f;
+
     /// <summary>A costume template: built afresh, with its own mesh, each time it is spawned.</summary>
     public static Prefab Template(Costume costume) => new(costume.Name, (world, parent) => Build(world, parent, costume));
 
     private static Node Build(World world, Node? parent, Costume costume)
     {
-        var figure = Lirae.Build(costume);
+        var figure = Roster.Lirae.Build(costume);
         AddEyeCloseShape(figure.Mesh);
         var root = world.CreateNode(costume.Name, parent);
         var modelRoot = root.AddChild(CharacterSetup.modelRootNodeName);
@@ -44,33 +47,63 @@ public static class LiraeModel
             AddEyeAim(face, body, side);
         }
 
+        AddAuraFlash(root, skin);
         return root;
     }
 
+    /// <summary>Her aura: every material of her skin glows along its edges when a flash is asked for.</summary>
+    private static void AddAuraFlash(Node root, Renderer skin) => root.Add(new FlashMaterialEffectSetup
+    {
+        param = AuraGlow,
+        materialSettings = Array.ConvertAll(skin.Materials, material =>
+            new FlashMaterialEffectSetup.MaterialSettings { baseMaterial = material, targetRenderers = [skin] }),
+    });
+
+    /// <summary>
+    /// The braid swings as one chain; each coat-tail bone has its own spring, moved from the hem's top down so
+    /// that the cloth folds over itself as it flares.
+    /// </summary>
     private static void AddSprings(Node body, FigureBuild figure)
     {
         var colliders = BodyColliders(body);
+        var tails = new List<Node>();
         foreach (var chain in figure.SpringChains)
         {
             var isBraid = chain[0].StartsWith("Braid", StringComparison.Ordinal);
             var root = body.FindNode(chain[0])!;
             root.LocalRotation = Maths.FromEuler(isBraid ? BraidLeanDegrees : TailLeanDegrees, 0f, 0f);
+            if (!isBraid)
+            {
+                tails.AddRange(chain[..^1].Select(name => body.FindNode(name)!));
+                continue;
+            }
+
             var spring = body.Add(new SpringChain
             {
                 Root = root,
-                Stiffness = isBraid ? 45f : 60f,
-                Drag = isBraid ? 7f : 6f,
+                Stiffness = 45f,
+                Drag = 7f,
                 Gravity = new Vector3(0f, -7f, 0f),
-                HitRadius = isBraid ? 0.035f : 0.02f,
+                HitRadius = 0.035f,
             });
             spring.Colliders.AddRange(colliders);
         }
+
+        body.Add(new SpringManagerEx
+        {
+            boneTransforms = tails.ToArray(),
+            stiffnessForce = 0.2f,
+            dragForce = 0.15f,
+            springForce = new Vector3(0f, -0.05f, 0f),
+            radius = 0.02f,
+            colliders = colliders.ToArray(),
+        });
     }
 
     /// <summary>Head, neck, back and thighs, so that braid and coat-tails swing round the body, never through.</summary>
     private static List<SpringCollider> BodyColliders(Node body)
     {
-        var head = Lirae.Shape.Height * Lirae.Shape.HeadShare;
+        var head = Roster.Lirae.Shape.Height * Roster.Lirae.Shape.HeadShare;
         return new List<SpringCollider>
         {
             Ball(body, "Head", new Vector3(0f, head * 0.45f, 0f), head * 0.55f),

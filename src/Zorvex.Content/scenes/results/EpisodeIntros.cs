@@ -35,10 +35,29 @@ public static class EpisodeIntros
     public static VideoClip Standby() => new("standby", 2.0, Width, Height, PaintStandby);
 
     /// <summary>The newsreader's lines of an episode, as timed message ids.</summary>
-    public static DemoVideoPlayer.Subtitle[] Subtitles(int episode) => Enumerable.Range(0, LinesPerEpisode)
-        .Select(line => new DemoVideoPlayer.Subtitle(LeadSeconds + (line * LineSeconds),
-            LeadSeconds + ((line + 1) * LineSeconds) - 0.2, $"RESULT_INTRO_{episode + 1}_{line + 1}"))
+    public static DemoVideoSubtitle.SubtitleTimeKeyData[] Subtitles(int episode) => Enumerable.Range(0, LinesPerEpisode)
+        .Select(line => new DemoVideoSubtitle.SubtitleTimeKeyData
+        {
+            videoTimeKey = (float)(LeadSeconds + (line * LineSeconds)),
+            subtitleData = new DemoVideoSubtitle.SubtitleData
+            {
+                timeLength = (float)(LineSeconds - 0.2),
+                textKey = $"RESULT_INTRO_{episode + 1}_{line + 1}",
+            },
+        })
         .ToArray();
+
+    /// <summary>An episode's introduction for either voice language: the picture is the same, the lines are subtitled.</summary>
+    public static DemoVideoPlayer.DemoClipInfo[] Demos(int episode)
+    {
+        var template = new Prefab("intro" + (episode + 1), (world, parent) =>
+        {
+            var node = world.CreateNode("intro" + (episode + 1), parent);
+            node.Add(new DemoVideoClip { clip = Clip(episode) });
+            return node;
+        });
+        return [new() { reportIndex = 0, template = template }, new() { reportIndex = 1, template = template }];
+    }
 
     private static void Paint(Texture2D target, Episode episode, double seconds)
     {

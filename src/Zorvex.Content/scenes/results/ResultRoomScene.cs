@@ -16,6 +16,9 @@ public static class ResultRoomScene
     /// <summary>Canvas units above the centre: the monitor sits high so its subtitles and buttons fit below.</summary>
     private const float MonitorRise = 80f;
 
+    /// <summary>A language no voice is recorded in, so the forced display always holds.</summary>
+    private const Config.Language WrittenOnly = Config.Language.ptbr;
+
     private static readonly AnimatorController PowerOn = PanelMotion.PowerOn();
 
     public static void Build(Scene scene)
@@ -27,18 +30,15 @@ public static class ResultRoomScene
         AddBackdrop(room);
         var monitors = Ui.Rect(room, "StageMonitors", r => r.Stretch());
         var groups = new ResultBG.ResultStageGrouping[EpisodeIntros.Count];
-        for (var episode = 0; episode < groups.Length; episode++)
-        {
-            groups[episode] = AddGroup(monitors, episode);
-        }
-
-        var bg = monitors.Add(new ResultBG { StageGroups = groups });
+        ResultBG? bg = null;
         for (var episode = 0; episode < groups.Length; episode++)
         {
             var index = episode;
-            groups[episode].Video!.selectorUI!.GetComponent<Button>()!.OnClick.AddListener(() => bg.PlayStageDemo(index));
+            groups[episode] = AddGroup(monitors, episode, () => bg?.PlayStageDemo(index));
         }
 
+        bg = monitors.Add(new ResultBG { StageGroups = groups });
+        AddSubtitles(monitors);
         ResultSounds.Add(scene, room);
     }
 
@@ -92,7 +92,24 @@ public static class ResultRoomScene
         return button;
     }
 
-    private static ResultBG.ResultStageGrouping AddGroup(Node parent, int episode)
+    /// <summary>
+    /// The newsreader's lines on a strip under the monitor that is up (they all stand in one place). The
+    /// introductions are silent pictures whose lines are only written, so the strip shows in every voice
+    /// language whatever the subtitle switch says.
+    /// </summary>
+    private static void AddSubtitles(Node monitors)
+    {
+        var strip = Ui.Panel(monitors, "Subtitle", r => r.Place(new Vector2(0.5f, 0.5f),
+            new Vector2(MonitorSize.X + (12 * FrontLook.Grid), 8 * FrontLook.Grid),
+            new Vector2(0, MonitorRise - (MonitorSize.Y / 2) - FrontLook.Grid), new Vector2(0.5f, 1f)),
+            FrontLook.Ink.WithAlpha(0.85f), radius: FrontLook.Grid).Node;
+        var text = Ui.Text(strip, "Text", r => r.Stretch(FrontLook.Grid / 2), "", FrontLook.TextBody);
+        strip.SetActive(false);
+        monitors.Add(new SubtitlePanel { label = text, strip = strip });
+        monitors.Add(new SubtitleForceDisplayController { excludeVoiceLanguage = WrittenOnly });
+    }
+
+    private static ResultBG.ResultStageGrouping AddGroup(Node parent, int episode, Action select)
     {
         var monitor = Ui.Panel(parent, "Monitor" + (episode + 1), r => r.Place(new Vector2(0.5f, 0.5f), MonitorSize,
             new Vector2(0, MonitorRise)), FrontLook.Panel).Node;
@@ -110,29 +127,21 @@ public static class ResultRoomScene
         var texture = new Texture2D(EpisodeIntros.Width, EpisodeIntros.Height, "intro" + (episode + 1));
         var screen = Ui.Rect(video, "Screen", r => r.Place(new Vector2(0.5f), ScreenSize));
         screen.Add(new Image { Sprite = new Sprite(texture), RaycastTarget = false });
-        var subtitleStrip = Ui.Panel(video, "Subtitle", r => r.Place(new Vector2(0.5f, 0f),
-            new Vector2(MonitorSize.X + (12 * FrontLook.Grid), 8 * FrontLook.Grid), new Vector2(0, -FrontLook.Grid),
-            new Vector2(0.5f, 1f)), FrontLook.Ink.WithAlpha(0.85f), radius: FrontLook.Grid).Node;
-        var subtitle = Ui.Text(subtitleStrip, "Text", r => r.Stretch(FrontLook.Grid / 2), "", FrontLook.TextBody);
-        subtitleStrip.SetActive(false);
-
         var player = video.Add(new VideoPlayer { TargetTexture = texture });
         var demo = video.Add(new DemoVideoPlayer
         {
-            player = player,
-            clips = new VideoClip?[] { EpisodeIntros.Clip(episode) },
-            standby = EpisodeIntros.Standby(),
-            screen = screen,
-            subtitle = subtitle,
-            subtitles = EpisodeIntros.Subtitles(episode),
+            clipInfo = EpisodeIntros.Demos(episode),
+            staticClip = EpisodeIntros.Standby(),
+            videoRenderer = screen,
         });
+        var panel = video.Add(new DemoVideoUI());
         var skip = Ui.MessageButton(video, "Skip", r => r.Place(new Vector2(1f, 1f), new Vector2(160, 5 * FrontLook.Grid),
             new Vector2(-3 * FrontLook.Grid, -3 * FrontLook.Grid), new Vector2(1f, 1f)), "RESULTMENU_SKIP", FrontLook.Paper);
-        skip.OnClick.AddListener(demo.Skip);
-        demo.skipUI = skip.Node;
+        skip.OnClick.AddListener(panel.SkipVideo);
+        skip.Node.Add(new ResultSceneVRUI());
         var again = SelectorButton(video, monitor.GetComponent<Image>()!);
-        demo.selectorUI = again.Node;
-        again.Node.SetActive(false);
+        again.OnClick.AddListener(select);
+        video.Add(new DemoVideoSubtitle { videoPlayer = player, timeKeyData = EpisodeIntros.Subtitles(episode) });
         return new ResultBG.ResultStageGrouping
         {
             Monitor = monitor,

@@ -14,7 +14,7 @@ public static class StageCaller
         root.LocalPosition = recipe.CallerPosition;
         root.LocalEulerAngles = new Vector3(0f, recipe.CallerYaw, 0f);
         var body = root.AddChild("Gruum");
-        var rig = FigureRig.Spawn(body, Gruum.Build());
+        var rig = FigureRig.Spawn(body, Roster.Gruum.Build());
         var animator = body.Add(new Animator { Controller = DancerGraph.Create(rig.Build.Skeleton, StageFiles.LoadPoses()) });
         body.Add(new PosingAnimation { animator = animator, doEnemyPose = true, mirror = true });
         body.Add(new CallerBeatGlow { glow = body.Add(new BeatGlow { Renderer = rig.Renderer }) });

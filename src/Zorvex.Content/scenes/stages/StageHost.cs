@@ -8,6 +8,9 @@ public static class StageHost
 {
     public const string NodeName = "Host";
 
+    /// <summary>Seconds her aura holds at full glow over the finishing pose.</summary>
+    private const float FinishAuraSeconds = 1.5f;
+
     public static Node Add(Scene scene, StageRecipe recipe)
     {
         var world = scene.World;
@@ -30,6 +33,7 @@ public static class StageHost
             aimAxis = Vector3.UnitZ,
         });
         var lipSync = Wire(setup, drivers);
+        AddAura(setup, drivers, recipe);
         setup.AddBodyCreatedEventListener((_, body) => body.Add(new FinishPose { startTiming = recipe.FinishPoseBeat }));
         host.Add(new StageHostLoader { setupNode = setupNode });
         AddTalk(scene, recipe, host, lipSync);
@@ -65,13 +69,25 @@ public static class StageHost
         {
             subtitleText = text,
             distance = 1.6f,
-            pitchAdjust = 16f,
+            devicePitchAdjustInfo = SubtitleCanvas.PitchForEveryHeadset(16f),
             smoothTime = 0.3f,
             head = scene.World.Container.TryResolve<PlayerRig>()?.HeadTransform,
         });
         canvas.Add(new SubtitlePauseController());
         var subtitle = canvas.Add(new VoiceSubtitle());
         host.Add(new StageHostTalk { voice = voice, subtitle = subtitle, host = host, cues = recipe.HostLines });
+    }
+
+    /// <summary>Her aura flares as she strikes her finishing pose.</summary>
+    private static void AddAura(CharacterSetup setup, Node drivers, StageRecipe recipe)
+    {
+        var aura = drivers.Add(new LiraeDanceAuraFlashEffectController
+        {
+            settingTable = [new DanceAuraFlashEffectController.Setting(recipe.FinishPoseBeat, FinishAuraSeconds)],
+            flashInTime = 0.15f,
+            flashOutTime = 0.8f,
+        });
+        setup.AddBodyCreatedEventListener(aura.OnBodyCreated);
     }
 
     private static LipSync Wire(CharacterSetup setup, Node drivers)

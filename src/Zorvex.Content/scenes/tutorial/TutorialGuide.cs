@@ -11,7 +11,7 @@ public static class TutorialGuide
     private const float Yaw = 184f;
 
     /// <summary>Metres of the hips above the pad while she rides up.</summary>
-    public static float HipsAbovePad => Lirae.Shape.Height * Lirae.Shape.LegShare;
+    public static float HipsAbovePad => Roster.Lirae.Shape.Height * Roster.Lirae.Shape.LegShare;
 
     public sealed record Parts(Node Root, LipSync LipSync, GuideAimTargetController Aim, IntroductionGuide Poses);
 

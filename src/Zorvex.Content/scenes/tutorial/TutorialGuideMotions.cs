@@ -21,7 +21,7 @@ public static class TutorialGuideMotions
 
     private static AnimatorController Build()
     {
-        var clips = MotionLibrary.ClipsFor(HumanSkeleton.Create(Lirae.Shape));
+        var clips = MotionLibrary.ClipsFor(HumanSkeleton.Create(Roster.Lirae.Shape));
         var host = HostMotions.Create();
         var controller = new AnimatorController("tutorial_guide")
             .AddParameter(IntroductionGuide.animatorMirrorKeyword, AnimatorParameterType.Bool)

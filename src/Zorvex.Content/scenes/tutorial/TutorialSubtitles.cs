@@ -12,7 +12,7 @@ public static class TutorialSubtitles
             subtitleText = text,
             font = ShowcaseFonts.Latin(),
             distance = 1.2f,
-            pitchAdjust = 16f,
+            devicePitchAdjustInfo = SubtitleCanvas.PitchForEveryHeadset(16f),
             smoothTime = 0.3f,
             head = MainCameraLookup.Find(scene.World)?.Node,
         });

@@ -111,7 +111,7 @@ public sealed class ResultBG : Component
             return;
         }
 
-        var playing = Array.Exists(StageGroups, g => g.Video?.isPlaying == true);
+        var playing = Array.Exists(StageGroups, g => g.Video?.IsPlaying() == true);
         foreach (var group in StageGroups)
         {
             group.Video?.SetActiveSelectorUI(!playing);
@@ -131,7 +131,7 @@ public sealed class ResultBG : Component
         }
 
         group.Video?.OnPlayVideoSelected(voice, allowSkip);
-        yield return Wait.While(() => group.Video?.isPlaying == true);
+        yield return Wait.While(() => group.Video?.IsPlaying() == true);
         IsVideoPlaying = false;
         group.Video?.SetActiveSelectorUI(false);
         group.Video?.SetActiveSkipUI(false);

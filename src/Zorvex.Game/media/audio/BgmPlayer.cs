@@ -9,6 +9,9 @@ namespace Zorvex;
 /// </summary>
 public sealed class BgmPlayer : Component, IBgmPlayer
 {
+    /// <summary>Seconds from the resume to the music picking up: more than any output renders ahead.</summary>
+    public const double ResumeLeadSeconds = 0.1;
+
     /// <summary>Seconds before a part's end at which the next part is scheduled.</summary>
     private const float ScheduleAheadSeconds = 1.0f;
 
@@ -223,17 +226,23 @@ public sealed class BgmPlayer : Component, IBgmPlayer
         }
     }
 
+    /// <summary>
+    /// Both sources pick up at one moment a little ahead on the audio clock, past whatever the output has
+    /// already rendered, and a next part taken back at the pause is scheduled from that same moment: the join
+    /// after a pause then lies on the sample, as it does in play.
+    /// </summary>
     private void Resume()
     {
+        var resumeAt = AudioClockNow.Of(World) + ResumeLeadSeconds;
         foreach (var source in audioSourceBuff)
         {
-            source.UnPause();
+            source.UnPauseScheduled(resumeAt);
         }
 
         isPaused = false;
         if (nextAudioResumeOffset > 0 && nextAudioSource is not null)
         {
-            nextAudioScheduledDspTime = AudioClockNow.Of(World) + nextAudioResumeOffset;
+            nextAudioScheduledDspTime = resumeAt + nextAudioResumeOffset;
             nextAudioSource.PlayScheduled(nextAudioScheduledDspTime);
             nextAudioResumeOffset = -1;
         }

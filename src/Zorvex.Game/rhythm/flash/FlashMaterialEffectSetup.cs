@@ -3,7 +3,6 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>The glow of <see cref="InstructionPoseFlashMaterialEffect"/> with its timing set by a caller.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the host's effects in report 1")]
 public sealed class FlashMaterialEffectSetup : Component
 {
     public MaterialSettings[] materialSettings = Array.Empty<MaterialSettings>();

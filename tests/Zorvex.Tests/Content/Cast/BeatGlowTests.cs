@@ -8,7 +8,7 @@ public sealed class BeatGlowTests
     public void CrestFlaresOnTheBeatAndFadesBackBeforeTheNext()
     {
         using var world = new World();
-        var rig = FigureRig.Spawn(world.CreateNode("Gruum"), Gruum.Build());
+        var rig = FigureRig.Spawn(world.CreateNode("Gruum"), Roster.Gruum.Build());
         var glow = rig.Root.Add(new BeatGlow { Renderer = rig.Renderer });
         world.Step(1 / 60.0);
         var crest = rig.Renderer.Materials[(int)FigureSlot.Glow];

@@ -52,13 +52,13 @@ public sealed class CastListTests
     [Fact]
     public void LiraeHasFiveCostumesAndHerBraidAndTailsHangOnSpringChains()
     {
-        Assert.True(Lirae.Costumes.Count >= 5);
-        Assert.Equal(Lirae.Costumes.Count, Lirae.Costumes.Select(c => c.Name).Distinct().Count());
-        var build = Lirae.Build(Lirae.Costumes[0]);
+        Assert.True(Roster.Lirae.Costumes.Count >= 5);
+        Assert.Equal(Roster.Lirae.Costumes.Count, Roster.Lirae.Costumes.Select(c => c.Name).Distinct().Count());
+        var build = Roster.Lirae.Build(Roster.Lirae.Costumes[0]);
         Assert.Contains(build.SpringChains, chain => chain[0] == "Braid1");
         Assert.Contains(build.SpringChains, chain => chain[0] == "LeftCoatTail1");
         Assert.Contains(build.SpringChains, chain => chain[0] == "RightCoatTail1");
-        Assert.True(build.Shape.Height > Gruum.Shape.Height + 0.2f);
+        Assert.True(build.Shape.Height > Roster.Gruum.Shape.Height + 0.2f);
     }
 
     [Fact]

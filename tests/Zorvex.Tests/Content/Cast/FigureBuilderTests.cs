@@ -38,7 +38,7 @@ public sealed class FigureBuilderTests
             Assert.NotEmpty(figure.Mesh.SubMeshes[(int)slot]);
         }
 
-        Assert.NotEmpty(Gruum.Build().Mesh.SubMeshes[(int)FigureSlot.Glow]);
+        Assert.NotEmpty(Roster.Gruum.Build().Mesh.SubMeshes[(int)FigureSlot.Glow]);
 
         Assert.Contains(figure.SpringChains, chain => chain[0] == "Braid1");
         Assert.Contains(figure.SpringChains, chain => chain[0] == "LeftCoatTail1");

@@ -10,7 +10,7 @@ public sealed class FigureRigTests
     public void BraidTrailsWhenTheHostMovesAndSettlesBack()
     {
         using var world = new World();
-        var rig = FigureRig.Spawn(world.CreateNode("Lirae"), Lirae.Build(Lirae.Costumes[0]));
+        var rig = FigureRig.Spawn(world.CreateNode("Lirae"), Roster.Lirae.Build(Roster.Lirae.Costumes[0]));
         var chains = rig.AddSprings();
         Assert.Equal(rig.Build.SpringChains.Count, chains.Count);
         var tip = rig.Bone("Braid6");

@@ -67,7 +67,7 @@ public sealed class MotionLibraryTests
     [Fact]
     public void KneesBendAndHipsSinkWhenTheBodyCrouches()
     {
-        var build = Lirae.Build(Lirae.Costumes[0]);
+        var build = Roster.Lirae.Build(Roster.Lirae.Costumes[0]);
         using var posed = new PosedFigure(build);
         posed.Pose("duck", 1f);
         var hips = posed.At("Hips").Y;
@@ -87,7 +87,7 @@ public sealed class MotionLibraryTests
     public void EveryPoseIsToldFromEveryOtherAtItsPeak()
     {
         const float Margin = 0.2f;
-        var build = Lirae.Build(Lirae.Costumes[0]);
+        var build = Roster.Lirae.Build(Roster.Lirae.Costumes[0]);
         using var posed = new PosedFigure(build);
         var marks = new[] { "LeftHand", "RightHand", "LeftForeArm", "RightForeArm", "Head" };
         var outlines = new Dictionary<string, Vector3[]>();
@@ -121,7 +121,7 @@ public sealed class MotionLibraryTests
     [Fact]
     public void ACallGathersBeforeItsBeatAndOvershootsPastIt()
     {
-        var build = Lirae.Build(Lirae.Costumes[0]);
+        var build = Roster.Lirae.Build(Roster.Lirae.Costumes[0]);
         using var posed = new PosedFigure(build);
         posed.Pose("up", 0.6f);
         var gathered = posed.At("LeftHand");

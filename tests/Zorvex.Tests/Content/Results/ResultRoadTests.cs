@@ -87,7 +87,9 @@ public sealed class ResultRoadTests : IDisposable
         var room = game.Find<ResultBG>(SceneAlias.BG_RESULT);
         Assert.True(game.Host.RunUntil(() => room.IsVideoPlaying, 5), game.Errors);
         var video = room.StageGroups[0].Video!;
-        Assert.True(game.Host.RunUntil(() => video.isPlaying && video.subtitle!.Text.Length > 0, 5));
+        var subtitle = game.Find<SubtitlePanel>(SceneAlias.BG_RESULT).label!;
+        Assert.True(game.Host.RunUntil(() => video.IsPlaying() && subtitle.Text.Length > 0
+            && subtitle.Node.ActiveInHierarchy, 5));
         Assert.Equal(0, room.VideoIndex);
         var onAir = game.Node(SceneAlias.RESULT, "ResultView/ResultCanvas/NextStageButton");
         Assert.False(onAir.ActiveSelf);

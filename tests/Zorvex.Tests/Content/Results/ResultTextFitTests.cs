@@ -97,7 +97,7 @@ public sealed class ResultTextFitTests : IDisposable
         if (label.Node.Parent?.Name == "Subtitle")
         {
             return Enumerable.Range(0, EpisodeIntros.Count).SelectMany(EpisodeIntros.Subtitles)
-                .Select(line => messages.Message(line.messageKey));
+                .Select(line => messages.Message(line.subtitleData.textKey));
         }
 
         if (label.Node.Name == "Title" && label.Node.Parent?.Name == "Panel")

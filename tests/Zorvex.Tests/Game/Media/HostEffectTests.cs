@@ -92,4 +92,74 @@ public sealed class HostEffectTests : IDisposable
         Assert.Equal(worn, renderer.Material!.Name);
         Assert.False(change.IsAlive());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAuraFlashesTheModelsFlashSetUpOnItsBeatAndGoesWithoutOne(bool hasSetUp)
+    {
+        MainMusicSignals.DeclareAll(headless.World.Signals);
+        var model = headless.Scene.CreateRoot("Model");
+        var body = model.AddChild("ModelRoot").AddChild("body");
+        var setUp = hasSetUp ? model.Add(new FlashMaterialEffectSetup()) : null;
+        var aura = headless.Scene.CreateRoot("Aura").Add(new LiraeDanceAuraFlashEffectController
+        {
+            settingTable = [new(new MainMusicSignals.BeatComeArg { measure = 3, id = 1 }, 0.5f)],
+            flashInTime = 0.1f,
+            flashOutTime = 0.1f,
+        });
+        aura.OnBodyCreated(CharacterSetupData.SetupCharacterID.Lirae, body);
+        headless.Step();
+
+        Assert.Equal(hasSetUp, aura.IsAlive());
+        if (setUp is null)
+        {
+            return;
+        }
+
+        headless.World.Signals.Fire(new MainMusicSignals.BeatCome
+        {
+            Beat = new MainMusicSignals.BeatComeArg { measure = 3, id = 1 },
+        });
+        headless.Step(2);
+        Assert.Equal(1, aura.CurrentIndex);
+        Assert.True(setUp.CurrentScale > 0.9f, $"flash at {setUp.CurrentScale}");
+    }
+
+    [Fact]
+    public void TheThirdReportsLipSyncTakesTheBackgroundFaceAndLeavesWithItsPart()
+    {
+        headless.World.Container.Bind(new BattleSettings { stageIdx = StageDefines.StageIndex_03 });
+        MainMusicSignals.DeclareAll(headless.World.Signals);
+        var faceMesh = new SkinnedMeshRenderer { Mesh = HostFixture.FaceMesh() };
+        headless.World.Scenes.Register(SceneAlias.BG_03, scene =>
+        {
+            var set = scene.CreateRoot("Set");
+            var face = set.AddChild("Speaker");
+            face.Add(faceMesh);
+            set.Add(new BackgroundSceneSettings { objectReferences = [new("speaker_face", face)] });
+        });
+        headless.World.Scenes.Load(SceneAlias.BG_03);
+        var found = Speaker("speaker_face");
+        var missing = Speaker("nobody");
+        headless.Step();
+
+        Assert.Same(faceMesh, found.GetComponent<LipSync>()!.faceRenderer);
+        Assert.Null(missing.GetComponent<Report03MirelleLipSyncSettings>());
+
+        headless.World.Signals.Fire(new MainMusicSignals.MusicPartChanged { PartId = 2 });
+        headless.Step();
+        Assert.True(found.IsAlive());
+        headless.World.Signals.Fire(new MainMusicSignals.MusicPartChanged { PartId = 5 });
+        headless.Step();
+        Assert.False(found.IsAlive());
+    }
+
+    private Node Speaker(string faceNodeName)
+    {
+        var node = headless.Scene.CreateRoot("Speaker_" + faceNodeName);
+        node.Add(new LipSync());
+        node.Add(new Report03MirelleLipSyncSettings { removePartId = 5, faceNodeName = faceNodeName });
+        return node;
+    }
 }

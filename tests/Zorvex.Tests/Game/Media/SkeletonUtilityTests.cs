@@ -133,6 +133,58 @@ public sealed class SkeletonUtilityTests : IDisposable
         Assert.Equal(2, PitchAngleConstraintManager.instance!.Count);
     }
 
+    [Fact]
+    public void SpringBonesKeepTheirOwnSpringGainATipWhenChildlessAndTrailAMove()
+    {
+        var root = headless.Scene.CreateRoot("Coat");
+        var upper = root.AddChild("Tail1");
+        var lower = upper.AddChild("Tail2");
+        lower.LocalPosition = new Vector3(0f, -0.2f, 0f);
+        var own = upper.Add(new SpringChain { MaxBones = 1, DrivenByOwner = true });
+        var springs = root.Add(new SpringManagerEx
+        {
+            boneTransforms = [upper, lower],
+            childLocalPosition = new Vector3(0f, -0.2f, 0f),
+        });
+        headless.Step(10, 1.0 / 60);
+
+        Assert.Same(own, springs.SpringBones[0]);
+        Assert.Equal(new Vector3(0f, -0.2f, 0f), lower.Children[0].LocalPosition);
+        Assert.Equal(-7f, springs.SpringBones[1].Gravity.Y, 3);
+
+        var rest = lower.Children[0].Position.X - root.Position.X;
+        for (var i = 0; i < 6; i++)
+        {
+            root.LocalPosition += new Vector3(0.05f, 0f, 0f);
+            headless.Step(1, 1.0 / 60);
+        }
+
+        Assert.True(lower.Children[0].Position.X - root.Position.X < rest - 0.01f, "the hem trails the move");
+    }
+
+    [Fact]
+    public void APathWalkPausedPicksUpWhereItStoodAndTheHostPathReportsItsProgress()
+    {
+        var walker = headless.Scene.CreateRoot("Walker");
+        var player = walker.Add(new ClipPlayer());
+        player.AddClip(new AnimationClip("path") { Length = 4f });
+        var path = walker.Add(new CharacterPathAnim { clipTime = 1f });
+        headless.Step(1, 0.0);
+
+        path.Play();
+        Assert.Equal(0.25f, player.NormalizedTime, 3);
+        headless.Step(4, 0.25);
+        path.Pause();
+        Assert.Equal(2f, path.clipTime, 2);
+        Assert.False(player.IsPlaying);
+        path.Play();
+        Assert.Equal(0.5f, player.NormalizedTime, 2);
+
+        var host = headless.Scene.CreateRoot("HostPath").Add(new MainCharacterPathAnim());
+        Assert.Same(host, MainCharacterPathAnim.Instance);
+        Assert.Equal(0f, host.NormalizedTime);
+    }
+
     private static void Pause(Scene scene, InGameSignals.PauseState state) =>
         scene.Container.Signals.Fire(new InGameSignals.ChangePauseState { State = state });
 }

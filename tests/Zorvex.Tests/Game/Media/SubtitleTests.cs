@@ -122,5 +122,24 @@ public sealed class SubtitleTests : IDisposable
         Assert.Equal(40f, MathF.Atan2(followed.X, followed.Z) * 180f / MathF.PI, 1);
     }
 
+    [Theory]
+    [InlineData("OpenVR:5,Oculus:10,Oculus:12", 12f)]
+    [InlineData("OpenVR:5,PlayStationVR:7", 0f)]
+    public void TheLastEntryNamingTheLoadedHeadsetSetsThePitch(string table, float pitch)
+    {
+        var scene = headless.World.Scenes.Get("Voices")!;
+        var root = scene.CreateRoot("Tilted");
+        var tilted = root.Add(new SubtitleCanvas
+        {
+            subtitleText = root.AddChild("Text").Add(new WorldText()),
+            devicePitchAdjustInfo = table.Split(',').Select(entry => entry.Split(':'))
+                .Select(pair => new SubtitleCanvas.DevicePitchAdjustInfo(pair[0], float.Parse(pair[1],
+                    System.Globalization.CultureInfo.InvariantCulture))).ToList(),
+        });
+        headless.Step();
+
+        Assert.Equal(pitch, tilted.PitchAdjust);
+    }
+
     private static MessageInstaller.MessageData Message(string key, string en) => new(key, new[] { en });
 }

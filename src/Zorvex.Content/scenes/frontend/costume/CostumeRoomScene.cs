@@ -64,7 +64,7 @@ public static class CostumeRoomScene
     }
 
     /// <summary>The host's wardrobe in order; each costume's number is its variant in the host's bundles.</summary>
-    public static CostumeRoomManager.CostumeData[] Costumes() => Lirae.Costumes
+    public static CostumeRoomManager.CostumeData[] Costumes() => Roster.Lirae.Costumes
         .Select((costume, variant) => new CostumeRoomManager.CostumeData(variant, "COSTUME_NAME_" + costume.Name,
             CastIcons.Bust(costume.Top, costume.Skin, costume.Hair)))
         .ToArray();

@@ -14,8 +14,14 @@ public sealed class CharacterAssetManager : SingletonComponent<CharacterAssetMan
 
     private CharacterData[] characterDataTable = DefaultCharacterData();
     private CharacterAssetDatabase assetDatabase = new();
-    private AssetRequest<CharacterBundle>?[] loadWorker = Array.Empty<AssetRequest<CharacterBundle>?>();
+    private AssetLoadWorker[] loadWorker = Array.Empty<AssetLoadWorker>();
     private bool isInitializedAssetDB;
+
+    /// <summary>One variant's load slot: its pending or finished load, or none.</summary>
+    public sealed class AssetLoadWorker
+    {
+        public AssetRequest<CharacterBundle>? op;
+    }
 
     public sealed class CharacterData
     {
@@ -46,14 +52,19 @@ public sealed class CharacterAssetManager : SingletonComponent<CharacterAssetMan
 
         manager.characterDataTable = DefaultCharacterData();
         manager.assetDatabase = database;
-        manager.loadWorker = new AssetRequest<CharacterBundle>?[database.SlotCount];
+        manager.loadWorker = new AssetLoadWorker[database.SlotCount];
+        for (var slot = 0; slot < manager.loadWorker.Length; slot++)
+        {
+            manager.loadWorker[slot] = new AssetLoadWorker();
+        }
+
         manager.isInitializedAssetDB = true;
     }
 
     public static bool isInitialized() => Instance?.isInitializedAssetDB ?? false;
 
     /// <summary>True when every started load is done; empty slots count as done.</summary>
-    public static bool IsLoaded() => Instance?.loadWorker.All(op => op is null || op.IsDone) ?? false;
+    public static bool IsLoaded() => Instance?.loadWorker.All(worker => worker.op is null || worker.op.IsDone) ?? false;
 
     /// <summary>The current costume of the character; -1 when the character has no entry.</summary>
     public static int GetCurrentAssetID(int characterID) => Instance?.CurrentOf(characterID)?.assetId ?? -1;
@@ -90,7 +101,7 @@ public sealed class CharacterAssetManager : SingletonComponent<CharacterAssetMan
         }
 
         var slot = manager.assetDatabase.SlotOf(characterID, assetID);
-        manager.loadWorker[slot] = manager.bundles.LoadAsync<CharacterBundle>(data.assetBundleName, data.assetName);
+        manager.loadWorker[slot].op = manager.bundles.LoadAsync<CharacterBundle>(data.assetBundleName, data.assetName);
     }
 
     /// <summary>Loads every variant of the character but the current one.</summary>
@@ -132,7 +143,7 @@ public sealed class CharacterAssetManager : SingletonComponent<CharacterAssetMan
         }
 
         var slot = manager.assetDatabase.SlotOf(characterID, assetID);
-        return slot < 0 ? null : manager.loadWorker[slot]?.Asset;
+        return slot < 0 ? null : manager.loadWorker[slot].op?.Asset;
     }
 
     private static CharacterData[] DefaultCharacterData() =>
@@ -151,7 +162,7 @@ public sealed class CharacterAssetManager : SingletonComponent<CharacterAssetMan
             if (select(data))
             {
                 bundles.Unload(data.assetBundleName);
-                loadWorker[assetDatabase.SlotOf(characterID, data.assetID)] = null;
+                loadWorker[assetDatabase.SlotOf(characterID, data.assetID)].op = null;
             }
         }
     }

@@ -34,18 +34,18 @@ public sealed class CharacterSetup : Component
     private CharacterSetupData.Data? charaData;
 
     /// <summary>Raised once with the body node, which carries the animator.</summary>
-    public event Action<CharacterSetupData.SetupCharacterID, Node>? bodyCreated;
+    public readonly BodyCreatedEvent bodyCreated = new();
 
     /// <summary>Raised once right after the body, when the model has a face node.</summary>
-    public event Action<CharacterSetupData.SetupCharacterID, Node>? faceCreated;
+    public readonly FaceCreatedEvent faceCreated = new();
 
     public Node? Instance => instance;
 
     public void AddBodyCreatedEventListener(Action<CharacterSetupData.SetupCharacterID, Node> listener) =>
-        bodyCreated += listener;
+        bodyCreated.AddListener(listener);
 
     public void AddFaceCreatedEventListener(Action<CharacterSetupData.SetupCharacterID, Node> listener) =>
-        faceCreated += listener;
+        faceCreated.AddListener(listener);
 
     /// <summary>The costume to wear: arcade play always wears variant 1; an unlisted saved one the default.</summary>
     public int ChooseVariant()
@@ -84,10 +84,10 @@ public sealed class CharacterSetup : Component
         }
 
         SetUpBody(body);
-        bodyCreated?.Invoke(id, body);
+        bodyCreated.Invoke(id, body);
         if (modelRoot!.Find(charaData.faceModelPath) is { } face)
         {
-            faceCreated?.Invoke(id, face);
+            faceCreated.Invoke(id, face);
         }
 
         if (disactiveAfterSetup)
@@ -132,5 +132,32 @@ public sealed class CharacterSetup : Component
         });
         aim.Enabled = false;
         return aim;
+    }
+
+    /// <summary>Listeners called with the character and a newly created node of its model, in the order added.</summary>
+    public abstract class CreatedEvent
+    {
+        private readonly List<Action<CharacterSetupData.SetupCharacterID, Node>> listeners = new();
+
+        public void AddListener(Action<CharacterSetupData.SetupCharacterID, Node> listener) => listeners.Add(listener);
+
+        public void RemoveListener(Action<CharacterSetupData.SetupCharacterID, Node> listener) =>
+            listeners.Remove(listener);
+
+        public void Invoke(CharacterSetupData.SetupCharacterID id, Node node)
+        {
+            foreach (var listener in listeners.ToArray())
+            {
+                listener(id, node);
+            }
+        }
+    }
+
+    public sealed class BodyCreatedEvent : CreatedEvent
+    {
+    }
+
+    public sealed class FaceCreatedEvent : CreatedEvent
+    {
     }
 }

@@ -34,6 +34,19 @@ public sealed class AudioSourceSpectrumUpdater : Component
 
     public CalculateLevelJob JobHandle => job;
 
+    /// <summary>All registered raw spectra end to end, in list order, sixteen bins to a block.</summary>
+    public SpectrumData[] SpectrumDataArray => job.spectrumDataArray;
+
+    /// <summary>Sixteen bins of a packed spectrum; every spectrum size is a whole number of blocks.</summary>
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    public struct SpectrumData
+    {
+        public const int DATA_COUNT = 16;
+
+        public float data0, data1, data2, data3, data4, data5, data6, data7;
+        public float data8, data9, data10, data11, data12, data13, data14, data15;
+    }
+
     /// <summary>One band of one spectrum: where its level goes and which packed bins it spans.</summary>
     public struct CalculateLevelData
     {

@@ -1,23 +1,20 @@
+using System.Runtime.InteropServices;
+
 namespace Zorvex;
 
 /// <summary>
-/// The band reduction of all spectra: each band's level is the loudest of its packed bins. Runs on a pool
-/// thread from the updater's scheduling to the finalizer's wait; the main thread touches the arrays only
-/// outside that span, and nothing is allocated per frame.
+/// The band reduction of all spectra: each band's level is the loudest of its packed bins. Runs on pool threads
+/// from the updater's scheduling to the finalizer's wait, five bands to a batch; the main thread touches the
+/// arrays only outside that span, and nothing is allocated per frame.
 /// </summary>
-public sealed class CalculateLevelJob : IThreadPoolWorkItem
+public sealed class CalculateLevelJob : BatchedJob
 {
-    /// <summary>Bins per packed block; every spectrum is a whole number of blocks.</summary>
-    public const int DATA_COUNT = 16;
+    /// <summary>Bands to a batch.</summary>
+    public const int BatchSize = 5;
 
-    private readonly ManualResetEventSlim done = new(initialState: true);
-
-    internal float[] spectra = Array.Empty<float>();
-    internal float[] results = Array.Empty<float>();
-    internal AudioSourceSpectrumUpdater.CalculateLevelData[] bands =
-        Array.Empty<AudioSourceSpectrumUpdater.CalculateLevelData>();
-
-    public bool IsCompleted => done.IsSet;
+    internal AudioSourceSpectrumUpdater.SpectrumData[] spectrumDataArray = [];
+    internal float[] results = [];
+    internal AudioSourceSpectrumUpdater.CalculateLevelData[] bands = [];
 
     /// <summary>Lays out the arrays for the spectra in list order.</summary>
     public void Rebuild(IReadOnlyList<AudioSourceSpectrum> list)
@@ -25,7 +22,8 @@ public sealed class CalculateLevelJob : IThreadPoolWorkItem
         Complete();
         var bins = list.Sum(spectrum => spectrum.numberOfSamples);
         var count = list.Sum(spectrum => spectrum.BandCount);
-        spectra = new float[(bins + DATA_COUNT - 1) / DATA_COUNT * DATA_COUNT];
+        spectrumDataArray = new AudioSourceSpectrumUpdater.SpectrumData[
+            (bins + AudioSourceSpectrumUpdater.SpectrumData.DATA_COUNT - 1) / AudioSourceSpectrumUpdater.SpectrumData.DATA_COUNT];
         results = new float[count];
         bands = new AudioSourceSpectrumUpdater.CalculateLevelData[count];
         var (band, first, start) = (0, 0, 0);
@@ -49,44 +47,33 @@ public sealed class CalculateLevelJob : IThreadPoolWorkItem
         }
     }
 
-    /// <summary>Copies every raw spectrum, in list order, into the packed array.</summary>
+    /// <summary>Copies every raw spectrum, in list order, into the packed blocks.</summary>
     public void Pack(IReadOnlyList<AudioSourceSpectrum> list)
     {
+        var bins = Bins(spectrumDataArray);
         var start = 0;
         foreach (var spectrum in list)
         {
-            spectrum.GetSpectrumData().CopyTo(spectra, start);
+            spectrum.GetSpectrumData().CopyTo(bins[start..]);
             start += spectrum.numberOfSamples;
         }
     }
 
-    public void Schedule()
+    public void Schedule() => Schedule(bands.Length, BatchSize);
+
+    protected override void Execute(int index)
     {
-        done.Reset();
-        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        var band = bands[index];
+        ReadOnlySpan<float> bins = Bins(spectrumDataArray);
+        var level = 0f;
+        for (var bin = band.spectrumStartIndex + band.minIndex; bin <= band.spectrumStartIndex + band.maxIndex; bin++)
+        {
+            level = MathF.Max(level, bins[bin]);
+        }
+
+        results[band.index + band.level] = level;
     }
 
-    public void Complete() => done.Wait();
-
-    public void Execute()
-    {
-        try
-        {
-            foreach (var band in bands)
-            {
-                var level = 0f;
-                for (var bin = band.spectrumStartIndex + band.minIndex; bin <= band.spectrumStartIndex + band.maxIndex;
-                     bin++)
-                {
-                    level = MathF.Max(level, spectra[bin]);
-                }
-
-                results[band.index + band.level] = level;
-            }
-        }
-        finally
-        {
-            done.Set();
-        }
-    }
+    private static Span<float> Bins(AudioSourceSpectrumUpdater.SpectrumData[] blocks) =>
+        MemoryMarshal.Cast<AudioSourceSpectrumUpdater.SpectrumData, float>(blocks.AsSpan());
 }

@@ -1,3 +1,5 @@
+using Zorvex.VRUtil;
+
 namespace Zorvex;
 
 /// <summary>
@@ -31,8 +33,13 @@ public sealed class SubtitleCanvas : Component
     public float followStartYaw;
     public float followStopYaw;
 
-    /// <summary>Degrees the text sits below the gaze (a flat window shows it near the bottom).</summary>
-    public float pitchAdjust;
+    /// <summary>
+    /// Degrees the text sits below the gaze, per headset: lenses differ in where the eye reads comfortably. The last
+    /// entry naming the loaded headset wins; on any other the text sits on the gaze.
+    /// </summary>
+    public List<DevicePitchAdjustInfo> devicePitchAdjustInfo = new();
+
+    private float pitchAdjust;
 
     public Color faceColor = Color.White;
     public Color outlineColor = Color.FromHex(0x120E2E);
@@ -48,7 +55,25 @@ public sealed class SubtitleCanvas : Component
 
     public bool IsVisible => forceDisplay || (Config.Data?.languageConfig.enableSubtitle ?? false);
 
-    protected override void Start() => SetUpFont();
+    /// <summary>A device table that sets the same pitch on every headset the game knows.</summary>
+    public static List<DevicePitchAdjustInfo> PitchForEveryHeadset(float degrees) =>
+        VRDeviceNames.deviceNames.Skip(2).Select(name => new DevicePitchAdjustInfo(name, degrees)).ToList();
+
+    /// <summary>The pitch in use, from the device table.</summary>
+    public float PitchAdjust => pitchAdjust;
+
+    protected override void Start()
+    {
+        SetUpFont();
+        var device = VRDeviceNames.LoadedDeviceName();
+        foreach (var entry in devicePitchAdjustInfo)
+        {
+            if (entry.deviceName == device)
+            {
+                pitchAdjust = entry.adjustPitch;
+            }
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -184,4 +209,6 @@ public sealed class SubtitleCanvas : Component
             subtitleText.Enabled = enabled;
         }
     }
+
+    public sealed record DevicePitchAdjustInfo(string deviceName, float adjustPitch);
 }

@@ -4,7 +4,6 @@ namespace Zorvex;
 /// Forces subtitles on while enabled, unless the voices are already in <see cref="excludeVoiceLanguage"/>: a
 /// scene spoken in one language shows its lines to everyone who hears another.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the common tree")]
 public sealed class SubtitleForceDisplayController : Component
 {
     [Inject] private SignalBus signals = null!;

@@ -4,7 +4,6 @@ namespace Zorvex;
 /// Flashes the dancers' aura materials on authored beats, walking its table once in playing order: only the next
 /// entry is compared, so an entry whose beat has passed holds back the rest.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the host's effects in report 1")]
 public class DanceAuraFlashEffectController : Component
 {
     /// <summary>Seconds from the beat to the flash.</summary>

@@ -68,21 +68,20 @@ public sealed class BgmPlayerTests
         audio.StepSeconds(2);
         Assert.Equal(held, player.TimeSec);
 
-        var resumedAt = audio.DspTime;
+        var resumedAt = audio.DspTime + BgmPlayer.ResumeLeadSeconds;
         player.SetPause(false);
         Assert.Equal(resumedAt + lead, player.NextAudioScheduledDspTime, 3);
         audio.StepSeconds(3);
 
-        // The next part starts the same distance after the resume as it lay ahead at the pause. A resumed
-        // source replays the few frames it had rendered ahead, so the join after a pause may overlap by up to
-        // a couple of mixer blocks; it never leaves a gap.
+        // The part picks up where it was heard at the pause (the frames the output had rendered ahead of that
+        // play again), and the next part follows it on the sample: no gap, no overlap.
         var runs = Runs(audio.Left).SkipWhile(run => run.Value == 0f).ToList();
-        Assert.Equal([PartLevels[0], 0f, PartLevels[0]], runs.Take(3).Select(run => run.Value));
-        Assert.DoesNotContain(runs.Skip(2).TakeWhile(run => run.Value != PartLevels[1]), run => run.Value == 0f);
-        Assert.InRange(runs[3].Frames, 0, 2 * AudioMixer.BlockFrames);
+        Assert.Equal([PartLevels[0], 0f, PartLevels[0], PartLevels[1]], runs.Take(4).Select(run => run.Value));
         var lead0 = audio.Left.TakeWhile(v => v == 0f).Count();
+        var resumed = (lead0 + runs.Take(2).Sum(run => run.Frames)) / (double)AudioMixer.SampleRate;
         var nextStart = (lead0 + runs.Take(3).Sum(run => run.Frames)) / (double)AudioMixer.SampleRate;
-        Assert.InRange(nextStart, resumedAt + lead - 0.03, resumedAt + lead + 0.03);
+        Assert.Equal(resumedAt, resumed, 3);
+        Assert.Equal(resumedAt + lead, nextStart, 3);
     }
 
     [Fact]

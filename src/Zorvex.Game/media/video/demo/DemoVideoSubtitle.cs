@@ -1,0 +1,138 @@
+namespace Zorvex;
+
+/// <summary>
+/// A demo's subtitles, keyed to the video's own clock: each entry's message comes up when the video reaches its
+/// time and its lines share the entry's length, as a voice's do. The standby loop has none; a stopped video hides
+/// the line on show. An entry with no text is passed over, so it cannot hold back the ones after it.
+/// </summary>
+public sealed class DemoVideoSubtitle : Component
+{
+    public static readonly string[] seperatorLineEndings = { "\n" };
+
+    [Inject] private SignalBus signals = null!;
+    [Inject] private MessageInstaller.MessageDictionary messageDic = null!;
+
+    public VideoPlayer? videoPlayer;
+
+    /// <summary>In time order.</summary>
+    public SubtitleTimeKeyData[] timeKeyData = [];
+
+    private readonly SubtitleSignals.RequestShow show = new();
+    private readonly SubtitleSignals.RequestHide hide = new();
+    private DemoVideoPlayer? demoVideoPlayer;
+    private string[] subtitleTextArray = [];
+    private int dataIndex = -1;
+    private int textIndex = -1;
+    private float perTextSec;
+    private float counter;
+    private bool isPlaying;
+
+    public sealed class SubtitleTimeKeyData
+    {
+        /// <summary>Seconds of video time.</summary>
+        public float videoTimeKey;
+
+        public SubtitleData subtitleData = new();
+    }
+
+    public sealed class SubtitleData
+    {
+        /// <summary>Seconds the entry's lines share.</summary>
+        public float timeLength;
+
+        /// <summary>A message id.</summary>
+        public string textKey = "";
+    }
+
+    /// <summary>The last entry shown; -1 before the first.</summary>
+    public int DataIndex => dataIndex;
+
+    protected override void Start()
+    {
+        isPlaying = false;
+        dataIndex = -1;
+        demoVideoPlayer = videoPlayer?.Node.GetComponent<DemoVideoPlayer>();
+    }
+
+    protected override void Update()
+    {
+        if (videoPlayer is null)
+        {
+            World.Destroy(this);
+            return;
+        }
+
+        if (!isPlaying)
+        {
+            isPlaying = videoPlayer.IsPlaying && demoVideoPlayer?.IsPlayingStatic() != true;
+            if (!isPlaying)
+            {
+                return;
+            }
+        }
+        else if (!videoPlayer.IsPlaying)
+        {
+            isPlaying = false;
+            dataIndex = -1;
+            textIndex = -1;
+            signals.Fire(hide);
+            return;
+        }
+
+        ShowDueEntry(videoPlayer.ClipTime);
+        AdvanceLines();
+    }
+
+    private void ShowDueEntry(double videoTime)
+    {
+        while (dataIndex + 1 < timeKeyData.Length && videoTime >= timeKeyData[dataIndex + 1].videoTimeKey)
+        {
+            dataIndex++;
+            var data = timeKeyData[dataIndex].subtitleData;
+            var lines = messageDic.Message(data.textKey)
+                .Split(seperatorLineEndings, StringSplitOptions.RemoveEmptyEntries);
+            if (lines.Length == 0)
+            {
+                continue;
+            }
+
+            subtitleTextArray = lines;
+            textIndex = 0;
+            counter = 0f;
+            perTextSec = data.timeLength / lines.Length;
+            Show(lines[0]);
+            return;
+        }
+    }
+
+    private void AdvanceLines()
+    {
+        if (textIndex < 0)
+        {
+            return;
+        }
+
+        counter += Time.DeltaTime;
+        if (counter <= perTextSec)
+        {
+            return;
+        }
+
+        counter = 0f;
+        textIndex++;
+        if (textIndex < subtitleTextArray.Length)
+        {
+            Show(subtitleTextArray[textIndex]);
+            return;
+        }
+
+        textIndex = -1;
+        signals.Fire(hide);
+    }
+
+    private void Show(string line)
+    {
+        show.Text = line;
+        signals.Fire(show);
+    }
+}
