@@ -10,7 +10,7 @@ public static class CoreBoot
 {
     /// <summary>
     /// Returns the platform stand-in, which the host tells of pauses and focus changes. A developer may open
-    /// another registered scene first instead of the launch screen.
+    /// another registered scene first instead of the launch screen; the front end's rooms open after start-up.
     /// </summary>
     public static StandaloneHeadsetStandIn Start(World world, string dataDirectory, LaunchSettings launch,
         string systemLanguage, CoreSceneSettings? settings = null, string firstScene = SceneAlias.LAUNCH_LOADING)
@@ -23,6 +23,12 @@ public static class CoreBoot
         var ui = UiSystem.For(world);
         ui.DefaultFont ??= CoreFonts.BuiltIn;
         CoreScenes.Register(world, settings);
+        if (FrontScenes.LaunchRooms.GetValueOrDefault(firstScene) is { } room)
+        {
+            RoomLaunch.Requested = room;
+            firstScene = SceneAlias.LAUNCH_LOADING;
+        }
+
         world.Scenes.Load(firstScene);
         return platform;
     }

@@ -41,6 +41,12 @@ public static class CoreBundles
                 byName.Add(name, bundle);
             }
 
+            if (entry.assetID == AssetDB.AssetId.TitleVoice)
+            {
+                FrontAudio.AddTitleCall(bundle, entry.assetName);
+                continue;
+            }
+
             if (StageClipSets.Find(entry.assetName) is { } clipSet)
             {
                 bundle.Add(entry.assetName, clipSet);

@@ -19,6 +19,7 @@ public static class SceneLooks
         Room(SceneAlias.BG_NAKAMAZUKAN, sky: 0x3B4C7A, ground: 0x1B2440),
         Room(SceneAlias.COSTUMEROOM_BG, sky: 0x4A3D73, ground: 0x231C3A),
         Room(SceneAlias.BG_TITLE, sky: 0x2E4470, ground: 0x141E38),
+        Room(SceneAlias.BG_RESULT, sky: 0x2A3566, ground: 0x11173A),
     };
 
     public static RenderSettingsInstaller CreateInstaller() => new() { bgSceneRenderSettingsList = All };

@@ -13,6 +13,8 @@ public static class FrontAudio
     /// <summary>The host's greeting that names the show, once per voice language.</summary>
     private const string TitleCallFile = "audio/voices/lirae/{0}/welcome.ogg";
 
+    private const string NarrationFile = "audio/voices/narrator/{0}/intro{1}_{2}.ogg";
+
     private static AudioClip? intro;
     private static AudioClip[]? loop;
     private static AudioClip? click;
@@ -34,11 +36,26 @@ public static class FrontAudio
         .OfType<AudioClip>()
         .ToArray();
 
+    /// <summary>The announcer's line <paramref name="line"/> of an episode's introduction, in one voice.</summary>
+    public static AudioClip? Narration(int episode, int line, string voice) =>
+        Load(string.Format(System.Globalization.CultureInfo.InvariantCulture, NarrationFile, voice, episode + 1, line + 1));
+
     public static AudioClip? Click => click ??= Load(ClickFile);
 
     public static AudioClip? TitleCall(Config.Language voice) =>
         Load(string.Format(System.Globalization.CultureInfo.InvariantCulture, TitleCallFile,
             voice == Config.Language.ja ? "ja" : "en"));
+
+    /// <summary>
+    /// Puts the title call into the audio bundle under <paramref name="assetName"/>: the Japanese recording for
+    /// the Japanese voice, the English one for every other voice.
+    /// </summary>
+    public static void AddTitleCall(AssetBundle bundle, string assetName)
+    {
+        bundle.Add<object>(assetName, _ => (object?)TitleCall(Config.Language.en) ?? new PlaceholderAsset(assetName));
+        bundle.Add<object>(assetName, _ => (object?)TitleCall(Config.Language.ja) ?? new PlaceholderAsset(assetName),
+            nameof(Config.Language.ja));
+    }
 
     public static AudioMixerGroup? Group(World world, string name) =>
         world.Container.TryResolve<AudioMixer>()?.FindGroup(name);

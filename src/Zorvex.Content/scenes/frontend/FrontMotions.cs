@@ -32,6 +32,22 @@ public static class FrontMotions
         Clip("IconOff", Ease.QuadOut, new Vector3(1.15f, 1.15f, 1f), new Vector3(0.8f, 0.8f, 1f), LampSeconds),
         new Vector3(0.8f, 0.8f, 1f));
 
+    /// <summary>A menu entry's lamp: small and dim while "IsOn" is clear, grown while it is set.</summary>
+    public static AnimatorController Highlight()
+    {
+        var small = new Vector3(0.6f, 0.6f, 1f);
+        var grown = new Vector3(1.2f, 1.2f, 1f);
+        var controller = new AnimatorController("Highlight").AddParameter(MenuIconHighlight.animatorbool,
+            AnimatorParameterType.Bool);
+        var layer = controller.AddLayer("Base");
+        var off = layer.AddState("Off", Hold("HighlightOff", small));
+        var on = layer.AddState("On", Clip("HighlightOn", Ease.BackOut, small, grown, LampSeconds));
+        layer.DefaultState = off;
+        off.AddTransition(on).When(MenuIconHighlight.animatorbool, ConditionMode.If).Blend(0f);
+        on.AddTransition(off).When(MenuIconHighlight.animatorbool, ConditionMode.IfNot).Blend(0f);
+        return controller;
+    }
+
     /// <summary>
     /// A help bubble: folded in "close", pops open in "resultmonitor_in" and folds on the "ReportOut" trigger
     /// through "resultmonitor_out" back to "close".

@@ -16,6 +16,28 @@ public static class FrontScenes
         scenes.Register(SceneAlias.PREORDER, PreorderScene.Build);
     }
 
+    /// <summary>
+    /// The rooms a developer may open alone: each is opened after start-up, with the background and the battle
+    /// settings the title's road would give it. The result room comes as the first episode's introduction.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, RoomLaunch> LaunchRooms = new Dictionary<string, RoomLaunch>
+    {
+        [SceneAlias.TITLE_LOGO] = new(SceneAlias.TITLE_LOGO),
+        [SceneAlias.TITLE_PRODUCTION] = new(SceneAlias.TITLE_PRODUCTION),
+        [SceneAlias.TITLE_ARCADE] = new(SceneAlias.TITLE_ARCADE),
+        [SceneAlias.OPTION] = new(SceneAlias.OPTION),
+        [SceneAlias.NAKAMAZUKAN] = new(SceneAlias.NAKAMAZUKAN, SceneAlias.BG_NAKAMAZUKAN),
+        [SceneAlias.COSTUMEROOM] = new(SceneAlias.COSTUMEROOM, SceneAlias.COSTUMEROOM_BG),
+        [SceneAlias.RESULT] = new(SceneAlias.RESULT, SceneAlias.BG_RESULT, static settings =>
+        {
+            settings.playMode = BattleSettings.PlayMode.Story;
+            settings.stageIdx = 0;
+            settings.sequenceType = BattleSettings.SequenceType.ViaTutorial;
+            settings.showStageIntro = true;
+        }),
+        [SceneAlias.PREORDER] = new(SceneAlias.PREORDER),
+    };
+
     /// <summary>The full-view fader of the shared tree under every scene.</summary>
     public static CameraFader? Fader(Scene scene) =>
         scene.World.Scenes.Get(SceneAlias.COMMON_TREE)?.FindComponent<CameraFader>();

@@ -10,6 +10,8 @@ public static class LoadingMark
 
     public static void Add(Scene scene)
     {
+        // The mark may be the first text a run draws, before any menu: its word needs every script's glyphs.
+        FrontFonts.Ensure(scene.World);
         var root = scene.CreateRoot("LoadingIndicator");
         root.Add(new RectTransform { SizeDelta = new Vector2(1280, 720) });
         var canvas = root.Add(new Canvas { Mode = CanvasMode.ScreenOverlay, SortingOrder = 90 });

@@ -9,6 +9,8 @@ public static class MenuMarks
     private static readonly Vector2 BadgeSize = new(88, 28);
     private static readonly Vector2 DotSize = new(12, 12);
 
+    private static readonly AnimatorController HighlightMotion = FrontMotions.Highlight();
+
     public readonly record struct Records(Label Rate, Node RateComplete, Label Secrets, Node SecretsComplete);
 
     /// <summary>A badge at "Root/New" below the entry, where the badge views look for it; hidden until shown.</summary>
@@ -30,6 +32,24 @@ public static class MenuMarks
         Ui.Message(tag, "Label", r => r.Stretch(4f), "MENU_LOCKED", 16f, FrontLook.Paper);
         tag.SetActive(false);
         return tag;
+    }
+
+    /// <summary>
+    /// A lamp at the entry's left edge and a pale frame round it, both lit while the pointer rests on the entry;
+    /// returns the lamp's animator, whose "IsOn" the top menu clears when it comes back.
+    /// </summary>
+    public static Animator Highlight(Button button)
+    {
+        var frame = Ui.Panel(button.Node, "IconBG", r => r.Stretch(-4f), FrontLook.Paper.WithAlpha(0.9f),
+            radius: FrontLook.ButtonRadius + 4f);
+        frame.BorderWidth = 3f;
+        frame.Node.SetSiblingIndex(0);
+        frame.Node.SetActive(false);
+        var lamp = Ui.Panel(button.Node, "Icon", r => r.Place(new Vector2(0f, 0.5f), new Vector2(16, 16),
+            new Vector2(20, 0), new Vector2(0f, 0.5f)), FrontLook.Paper, radius: 8f).Node;
+        var motion = FrontMotions.Add(lamp, HighlightMotion);
+        button.Node.Add(new MenuIconHighlight { icon = motion, iconBG = frame.Node });
+        return motion;
     }
 
     /// <summary>Moves the entry's name to the left and puts the rating and the secrets on the right.</summary>

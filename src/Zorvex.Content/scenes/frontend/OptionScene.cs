@@ -15,6 +15,7 @@ public static class OptionScene
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
+        scene.Container.Install(new OptionInstaller());
         var fader = FrontScenes.Fader(scene);
         var canvas = Ui.ViewCanvas(scene, "OptionCanvas", sortingOrder: 5);
         Ui.Panel(canvas, "Backdrop", r => r.Place(new Vector2(0.5f), new Vector2(1600, 1000)), FrontLook.Ground,
@@ -24,6 +25,7 @@ public static class OptionScene
         var rootMotion = FrontMotions.Add(root, FrontMotions.Panel());
         texts.Add(Heading(root, "Title", "OPTIONMENU_TITLE", new Vector2(0, 312), FrontLook.TextHeading));
 
+        root.Add(new OptionFontAssetProvider { defaultFontAsset = UiSystem.For(scene.World).DefaultFont });
         var options = root.Add(new MainmenuOptions());
         var panel = Ui.Panel(root, "Panel", r => r.Place(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight),
             new Vector2(0, 24)), FrontLook.Panel).Node;
@@ -47,8 +49,9 @@ public static class OptionScene
             optionUI = ui,
             mainmenuOptions = options,
             fader = fader,
-            localizeTextElements = texts.ToArray(),
         });
+        options.localizeTextElements = texts.ToArray();
+        options.helpWindowTexts = root.GetComponentsInChildren<HelpWindowText>(includeInactive: true).ToArray();
         options.optionSceneController = controller;
         canvas.Add(new MenuPointer
         {

@@ -36,11 +36,11 @@ public static class OptionSoundCard
         }
 
         var top = 144 - (3 * OptionScene.RowPitch) - 16;
-        options.vibrationSwitchText = Switch(card, "Vibration", "OPTIONMENU_VIBRATION", "OPTIONMENU_HELP_VIBRATION", top,
-            options.SetVibration, texts, buttons);
-        options.subtitleSwitchText = Switch(card, "Subtitles", "OPTIONMENU_SUBTITLE", "OPTIONMENU_HELP_SUBTITLE",
-            top - OptionScene.RowPitch, options.SetSubtitle, texts, buttons);
-        options.invincibleSwitchText = Switch(card, "Invincible", "OPTIONMENU_INVINCIBLE", "OPTIONMENU_HELP_INVINCIBLE",
+        options.vibrationSwitchText = SwitchLabel(Switch(card, "Vibration", "OPTIONMENU_VIBRATION",
+            "OPTIONMENU_HELP_VIBRATION", top, options.SetVibration, texts, buttons));
+        options.subtitleSwitchText = SwitchLabel(Switch(card, "Subtitles", "OPTIONMENU_SUBTITLE",
+            "OPTIONMENU_HELP_SUBTITLE", top - OptionScene.RowPitch, options.SetSubtitle, texts, buttons));
+        options.InvincibleButton = Switch(card, "Invincible", "OPTIONMENU_INVINCIBLE", "OPTIONMENU_HELP_INVINCIBLE",
             top - (2 * OptionScene.RowPitch), options.SetInvincible, texts, buttons);
     }
 
@@ -71,7 +71,9 @@ public static class OptionSoundCard
 
     private static readonly AnimatorController HelpMotion = FrontMotions.Help();
 
-    private static Label Switch(Node card, string name, string key, string help, float y, Action toggle,
+    private static Label SwitchLabel(Button button) => button.Node.Find("Label")!.GetComponent<Label>()!;
+
+    private static Button Switch(Node card, string name, string key, string help, float y, Action toggle,
         List<TextFromMessage> texts, List<Button> buttons)
     {
         var row = Ui.Rect(card, name, r => r.Place(new Vector2(0.5f), new Vector2(528, OptionScene.RowHeight),
@@ -82,7 +84,7 @@ public static class OptionSoundCard
         button.OnClick.AddListener(toggle);
         buttons.Add(button);
         AddHelp(row, button, help);
-        return button.Node.Find("Label")!.GetComponent<Label>()!;
+        return button;
     }
 
     /// <summary>A bubble over the row that explains the switch while the pointer (or the selection) rests on it.</summary>
@@ -94,7 +96,7 @@ public static class OptionSoundCard
         button.Node.Add(new HelpWindowUI
         {
             text = key,
-            helpWindowText = text,
+            tmpText = text.Node.Add(new HelpWindowText { fontAssetProvider = row.GetComponentInParent<OptionFontAssetProvider>() }),
             helpWindowAnimator = FrontMotions.Add(bubble, HelpMotion),
         });
     }

@@ -7,6 +7,8 @@ namespace Zorvex.Content;
 /// </summary>
 public static class TitleArcadeMenu
 {
+    private const int PartnerPictures = 2;
+
     private static readonly (string Name, string Key, Color Color)[] Characters =
     {
         ("Amber", "ARCADE_CHARA_0", Color.FromHex(0xF0A030)),
@@ -15,7 +17,16 @@ public static class TitleArcadeMenu
 
     private static readonly AnimatorController IconMotion = FrontMotions.Icon();
 
-    public static void Add(Node menus, ProductionTitleSceneVRUI ui, List<Button> buttons)
+    /// <summary>The guest star, then the two co-hosts, as small busts for the guest show's monitor.</summary>
+    private static readonly Sprite[] Partners =
+    {
+        CastIcons.Bust(Color.FromHex(0x7A3FD0), Color.FromHex(0xE8C4A0), Color.FromHex(0xF2F2F2)),
+        CastIcons.Bust(Color.FromHex(0xF0A030), Color.FromHex(0xD9A77E), Color.FromHex(0x3A2418)),
+        CastIcons.Bust(Color.FromHex(0x1F9A9C), Color.FromHex(0xF0CFB0), Color.FromHex(0x14303A)),
+    };
+
+    public static void Add(Node menus, ProductionTitleSceneVRUI ui, List<Button> buttons,
+        RootUI.MainMenuAudioController audio)
     {
         var top = MenuColumn.Create(menus, "ArcadeSelect", entries: 3, headingKey: "MENU_ARCADE");
         var accessor = top.Panel.Add(new ArcadeDataAccessor { stageDataInstaller = MenuStageMaxima.ArcadeStages() });
@@ -29,8 +40,9 @@ public static class TitleArcadeMenu
         var topMenu = top.AddSelectMenu();
         topMenu.closeStepTime = 0.03f;
 
-        var arcadeChoice = CharacterColumn(menus, "ArcadeCharacters", ui.StartArcade, buttons);
-        var guestChoice = CharacterColumn(menus, "KoyuCharacters", ui.StartKoyuShow, buttons);
+        // The guest show may still ask about its language, so its theme plays on until the show is chosen.
+        var arcadeChoice = CharacterColumn(menus, "ArcadeCharacters", audio.Voiced(ui.StartArcade), buttons, guest: false);
+        var guestChoice = CharacterColumn(menus, "KoyuCharacters", ui.StartKoyuShow, buttons, guest: true);
         ui.subMenuItems.arcadeSelect = top.Panel.Add(new ArcadeTopMenu
         {
             topSelectMenu = topMenu,
@@ -76,7 +88,8 @@ public static class TitleArcadeMenu
         node.SetParent(holder, keepWorldPose: false);
     }
 
-    private static SelectMenu CharacterColumn(Node menus, string name, Action<int> start, List<Button> buttons)
+    private static SelectMenu CharacterColumn(Node menus, string name, Action<int> start, List<Button> buttons,
+        bool guest)
     {
         var column = MenuColumn.Create(menus, name, entries: Characters.Length + 1, headingKey: "MENU_ARCADE_CHOOSE",
             fromRight: 64f + MenuColumn.Width + 24f);
@@ -90,7 +103,7 @@ public static class TitleArcadeMenu
         }
 
         events.buttons = characterButtons.ToArray();
-        AddMonitor(column.Panel);
+        AddMonitor(column.Panel, guest);
         column.StackActiveEntries();
         buttons.AddRange(column.Buttons);
         var menu = column.AddSelectMenu();
@@ -99,8 +112,11 @@ public static class TitleArcadeMenu
         return menu;
     }
 
-    /// <summary>A row of the co-hosts' faces above the column, lit while the pointer rests on their entry.</summary>
-    private static void AddMonitor(Node panel)
+    /// <summary>
+    /// A row of the co-hosts' faces above the column, lit while the pointer rests on their entry. The guest
+    /// show's monitor also shows, beside them, who dances with the chosen one: the guest and the other co-host.
+    /// </summary>
+    private static void AddMonitor(Node panel, bool guest)
     {
         var monitor = Ui.Panel(panel, "Monitor", r => r.Place(new Vector2(0.5f, 1f), new Vector2(MenuColumn.ButtonWidth, 96),
             new Vector2(0, 16), new Vector2(0.5f, 0f)), FrontLook.Ink, FrontLook.ButtonRadius).Node;
@@ -112,6 +128,34 @@ public static class TitleArcadeMenu
             icons.Add(FrontMotions.Add(face, IconMotion));
         }
 
-        monitor.Add(new ArcadeCharaIconsView { iconAnimators = icons.ToArray() });
+        if (!guest)
+        {
+            monitor.Add(new ArcadeCharaIconsView { iconAnimators = icons.ToArray() });
+            return;
+        }
+
+        var pictures = new Image[PartnerPictures];
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            pictures[i] = Ui.Panel(monitor, "Partner" + i, r => r.Place(new Vector2(1f, 0.5f), new Vector2(48, 48),
+                new Vector2(-16 - (i * 56f), 0), new Vector2(1f, 0.5f)), Color.White, radius: 24f);
+            pictures[i].Node.SetActive(false);
+        }
+
+        monitor.Add(new ArcadeKoyuCharaIconsView
+        {
+            iconAnimators = icons.ToArray(),
+            iconImages = pictures,
+            iconSettings = Enumerable.Range(0, Characters.Length)
+                .Select(id => new ArcadeKoyuCharaIconsView.IconSetting { iconSprites = PartnerFaces(id) })
+                .ToArray(),
+        });
     }
+
+    /// <summary>The guest first, then the co-host not chosen.</summary>
+    private static Sprite?[] PartnerFaces(int chosen) => new Sprite?[]
+    {
+        Partners[0],
+        Partners[chosen == 0 ? 2 : 1],
+    };
 }

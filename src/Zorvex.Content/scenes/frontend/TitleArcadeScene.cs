@@ -21,16 +21,18 @@ public static class TitleArcadeScene
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
+        scene.Container.Install(new SelectMenuInstaller());
         var canvas = Ui.ViewCanvas(scene, "TitleCanvas", sortingOrder: 5);
         TitleArt.Add(canvas, new Vector2(-250, 60), scale: 1f);
         var buttons = new List<Button>();
+        var audio = TitleController.Add(scene, canvas);
         var menu = new RootUI.MainMenuController();
         var vrui = new TitleSceneVRUI();
         var panels = Ui.Rect(canvas, "Menus", r => r.Stretch());
         menu.mainMenuRoot = panels;
         vrui.rootCanvasObject = panels;
-        vrui.selfArcadeCanvasObject = SelfArcadePanel(panels, menu, vrui, buttons);
-        vrui.selfExhibitionCanvasObject = ExhibitionPanel(panels, menu, vrui, buttons);
+        vrui.selfArcadeCanvasObject = SelfArcadePanel(panels, menu, vrui, buttons, audio);
+        vrui.selfExhibitionCanvasObject = ExhibitionPanel(panels, menu, vrui, buttons, audio);
         var config = TitleConfigScreen.Add(canvas, vrui, buttons);
         vrui.configCanvasObject = config.Node;
         menu.configMenuRoot = config;
@@ -47,24 +49,14 @@ public static class TitleArcadeScene
             click = FrontAudio.Click,
             output = FrontAudio.Group(scene.World, AudioMixer.SoundGroup),
         });
-        scene.CreateRoot("TitleMusic").Add(new TitleMusic
-        {
-            intro = FrontAudio.Intro,
-            loop = FrontAudio.Loop,
-            output = FrontAudio.Group(scene.World, AudioMixer.BgmGroup),
-        });
-        var controller = scene.CreateRoot("TitleScene");
-        controller.Add(new InGameSceneLoader());
-        controller.Add(new TitleBackgroundSceneLoader());
-        controller.Add(new TitleSceneController { fader = FrontScenes.Fader(scene), ui = canvas });
     }
 
     private static Node SelfArcadePanel(Node panels, RootUI.MainMenuController menu, TitleSceneVRUI vrui,
-        List<Button> buttons)
+        List<Button> buttons, RootUI.MainMenuAudioController audio)
     {
         var wrapper = Ui.Rect(panels, "SelfArcade", r => r.Stretch());
         var column = MenuColumn.Create(wrapper, "Start", entries: 2, headingKey: "MENU_ARCADE");
-        column.Add("Dance", "TITLE_ARCADE_DANCE", FrontLook.Amber, menu.OnStartInGameButtonClicked);
+        column.Add("Dance", "TITLE_ARCADE_DANCE", FrontLook.Amber, audio.Voiced(menu.OnStartInGameButtonClicked));
         column.Add("Config", "TITLE_OPERATOR", FrontLook.Paper, vrui.OpenConfigMenu);
         Opened(column);
         buttons.AddRange(column.Buttons);
@@ -89,12 +81,13 @@ public static class TitleArcadeScene
     }
 
     private static Node ExhibitionPanel(Node panels, RootUI.MainMenuController menu, TitleSceneVRUI vrui,
-        List<Button> buttons)
+        List<Button> buttons, RootUI.MainMenuAudioController audio)
     {
         var wrapper = Ui.Rect(panels, "Exhibition", r => r.Stretch());
         var column = MenuColumn.Create(wrapper, "Start", entries: 3, headingKey: "TITLE_EXHIBITION");
-        menu.startButton = column.Add("Start", "TITLE_START", FrontLook.Amber, () => { });
-        menu.startInGameButton = column.Add("StartInGame", "TITLE_START_IN_GAME", FrontLook.Teal, () => { });
+        // The controller adds the start calls when it starts, after the call that plays the title voice.
+        menu.startButton = column.Add("Start", "TITLE_START", FrontLook.Amber, audio.PlayTitleVoice);
+        menu.startInGameButton = column.Add("StartInGame", "TITLE_START_IN_GAME", FrontLook.Teal, audio.PlayTitleVoice);
         column.Add("Config", "TITLE_OPERATOR", FrontLook.Paper, vrui.OpenConfigMenu);
         Opened(column);
         buttons.AddRange(column.Buttons);

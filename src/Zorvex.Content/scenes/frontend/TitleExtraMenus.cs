@@ -8,11 +8,12 @@ public static class TitleExtraMenus
 {
     private const int EpisodeCount = 4;
 
-    public static void Add(Node menus, ProductionTitleSceneVRUI ui, MenuUIDataController data, List<Button> buttons)
+    public static void Add(Node menus, ProductionTitleSceneVRUI ui, MenuUIDataController data, List<Button> buttons,
+        RootUI.MainMenuAudioController audio)
     {
         var trial = MenuColumn.Create(menus, "TrialDance", entries: 2, headingKey: "MENU_TRIAL");
         var dance = trial.Add("Dance", "MENU_TRIAL_DANCE", FrontLook.Amber,
-            () => ui.StartReport(ProductionTitleSceneVRUI.reportIndex_TrialDance));
+            audio.Voiced(() => ui.StartReport(ProductionTitleSceneVRUI.reportIndex_TrialDance)));
         var marks = MenuMarks.AddRecords(dance);
         marks.Secrets.Node.SetActive(false);
         data.trialScoreRoot = marks.Rate.Node;
@@ -33,7 +34,7 @@ public static class TitleExtraMenus
         {
             var stage = episode - 1;
             var show = viewing.Add("Episode" + episode, "MENU_EPISODE_" + episode, FrontLook.Teal,
-                () => ui.StartReport(stage));
+                audio.Voiced(() => ui.StartReport(stage)));
             shows.Add(show.Node);
             notices.Add(MenuMarks.NewBadge(show.Node));
         }

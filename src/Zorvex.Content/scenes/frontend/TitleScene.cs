@@ -10,6 +10,7 @@ public static class TitleScene
     public static void Build(Scene scene)
     {
         Ui.InstallMessages(scene);
+        scene.Container.Install(new SelectMenuInstaller());
         var canvas = Ui.ViewCanvas(scene, "TitleCanvas", sortingOrder: 5);
         TitleArt.Add(canvas, new Vector2(-250, 60), scale: 1f);
         Ui.Message(canvas, "Hint", r => r.Place(new Vector2(0.5f, 0f), new Vector2(1200, 40), new Vector2(0, 24)),
@@ -26,15 +27,16 @@ public static class TitleScene
         };
         var menus = Ui.Rect(canvas, "Menus", r => r.Stretch());
         var buttons = new List<Button>();
+        var audio = TitleController.Add(scene, canvas);
         var top = TitleTopMenu.Add(menus, ui, data, buttons);
         menu.mainMenuRoot = top.Panel;
         menu.selectMenu = top.AddSelectMenu();
         top.Panel.Add(menu);
         ui.menuRoot = top.Panel;
 
-        TitleStoryMenu.Add(menus, ui, data, buttons);
-        TitleArcadeMenu.Add(menus, ui, buttons);
-        TitleExtraMenus.Add(menus, ui, data, buttons);
+        TitleStoryMenu.Add(menus, ui, data, buttons, audio);
+        TitleArcadeMenu.Add(menus, ui, buttons, audio);
+        TitleExtraMenus.Add(menus, ui, data, buttons, audio);
         AddRecords(menus, ui, top);
         menus.Add(data);
         foreach (var sub in new Node?[] { ui.subMenuItems.reportSelect?.Node, ui.subMenuItems.arcadeSelect?.Node,
@@ -53,17 +55,6 @@ public static class TitleScene
             click = FrontAudio.Click,
             output = FrontAudio.Group(scene.World, AudioMixer.SoundGroup),
         });
-        scene.CreateRoot("TitleMusic").Add(new TitleMusic
-        {
-            intro = FrontAudio.Intro,
-            loop = FrontAudio.Loop,
-            output = FrontAudio.Group(scene.World, AudioMixer.BgmGroup),
-        });
-
-        var controller = scene.CreateRoot("TitleScene");
-        controller.Add(new InGameSceneLoader());
-        controller.Add(new TitleBackgroundSceneLoader());
-        controller.Add(new TitleSceneController { fader = FrontScenes.Fader(scene), ui = canvas });
     }
 
     /// <summary>

@@ -8,10 +8,11 @@ public static class TitleStoryMenu
 {
     private const int EpisodeCount = 4;
 
-    public static void Add(Node menus, ProductionTitleSceneVRUI ui, MenuUIDataController data, List<Button> buttons)
+    public static void Add(Node menus, ProductionTitleSceneVRUI ui, MenuUIDataController data, List<Button> buttons,
+        RootUI.MainMenuAudioController audio)
     {
         var reports = MenuColumn.Create(menus, "ReportSelect", entries: EpisodeCount + 3, headingKey: "MENU_STORY");
-        var entries = new List<Node> { reports.Add("Tutorial", "MENU_TUTORIAL", FrontLook.Amber, ui.StartTutorial).Node };
+        var entries = new List<Node> { reports.Add("Tutorial", "MENU_TUTORIAL", FrontLook.Amber, audio.Voiced(ui.StartTutorial)).Node };
         var rates = new Label?[EpisodeCount + 1];
         var rateDone = new Node?[EpisodeCount + 1];
         var secrets = new Label?[EpisodeCount + 1];
@@ -21,7 +22,7 @@ public static class TitleStoryMenu
         {
             var stage = episode - 1;
             var button = reports.Add("Episode" + episode, "MENU_EPISODE_" + episode, FrontLook.Teal,
-                () => ui.StartReport(stage));
+                audio.Voiced(() => ui.StartReport(stage)));
             var marks = MenuMarks.AddRecords(button);
             (rates[episode], rateDone[episode], secrets[episode], secretsDone[episode]) =
                 (marks.Rate, marks.RateComplete, marks.Secrets, marks.SecretsComplete);
@@ -42,7 +43,7 @@ public static class TitleStoryMenu
         ui.subMenuItems.reportSelect.closeStepTime = 0.03f;
 
         var hardButton = hardEntry.Node.Parent!.Add(new HardModeButton());
-        var hard = AddHardMenu(menus, ui, buttons);
+        var hard = AddHardMenu(menus, ui, buttons, audio);
         reports.Panel.Add(new HardReportMenuController
         {
             hardModeButton = hardButton,
@@ -55,7 +56,7 @@ public static class TitleStoryMenu
     }
 
     private static (SelectMenu Menu, Button Close) AddHardMenu(Node menus, ProductionTitleSceneVRUI ui,
-        List<Button> buttons)
+        List<Button> buttons, RootUI.MainMenuAudioController audio)
     {
         var hard = MenuColumn.Create(menus, "HardReportSelect", entries: EpisodeCount + 1, headingKey: "MENU_HARD_MODE");
         var view = new HardReportMenuView();
@@ -63,7 +64,7 @@ public static class TitleStoryMenu
         {
             var stage = episode - 1;
             var button = hard.Add("Episode" + episode, "MENU_EPISODE_" + episode, FrontLook.Magenta,
-                () => ui.StartReport(stage));
+                audio.Voiced(() => ui.StartReport(stage)));
             var marks = MenuMarks.AddRecords(button);
             view.viewingRateTexts[stage] = marks.Rate;
             view.viewingCompleteImages[stage] = marks.RateComplete;

@@ -48,6 +48,7 @@ public static class TitleTopMenu
         });
         var options = top.Add("Options", "MENU_OPTIONS", FrontLook.Paper, menu.Options_IN);
         top.StackActiveEntries();
+        menu.buttonAnimator = top.Buttons.Select(MenuMarks.Highlight).ToArray();
 
         // The trial entry is left out: going back to the menu makes its buttons usable, and it may be locked.
         ui.menuButtons = new[] { story, arcade, viewing, records, collection, costume, options };

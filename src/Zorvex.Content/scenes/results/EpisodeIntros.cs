@@ -10,7 +10,7 @@ public static class EpisodeIntros
     public const int Height = 180;
 
     /// <summary>Seconds each subtitle stays up, and the quiet lead-in before the first.</summary>
-    private const double LineSeconds = 3.6;
+    private const double LineSeconds = 5.2;
     private const double LeadSeconds = 0.8;
     private const int LinesPerEpisode = 3;
 
@@ -29,12 +29,13 @@ public static class EpisodeIntros
 
     public static double LengthSeconds => LeadSeconds + (LinesPerEpisode * LineSeconds) + 0.6;
 
-    public static VideoClip Clip(int episode) =>
-        new("intro" + (episode + 1), LengthSeconds, Width, Height, (t, s) => Paint(t, Episodes[episode], s));
+    /// <summary>An episode's broadcast for one voice ("en" or "ja"): the same picture, its own spoken lines.</summary>
+    public static VideoClip Clip(int episode, string voice = "en") => new($"intro{episode + 1}_{voice}", LengthSeconds,
+        Width, Height, (t, s) => Paint(t, Episodes[episode], s));
 
     public static VideoClip Standby() => new("standby", 2.0, Width, Height, PaintStandby);
 
-    /// <summary>The newsreader's lines of an episode, as timed message ids.</summary>
+    /// <summary>The newsreader's lines of an episode, as timed message ids, each spoken in both voices.</summary>
     public static DemoVideoSubtitle.SubtitleTimeKeyData[] Subtitles(int episode) => Enumerable.Range(0, LinesPerEpisode)
         .Select(line => new DemoVideoSubtitle.SubtitleTimeKeyData
         {
@@ -43,21 +44,21 @@ public static class EpisodeIntros
             {
                 timeLength = (float)(LineSeconds - 0.2),
                 textKey = $"RESULT_INTRO_{episode + 1}_{line + 1}",
+                voices = [FrontAudio.Narration(episode, line, "en"), FrontAudio.Narration(episode, line, "ja")],
             },
         })
         .ToArray();
 
-    /// <summary>An episode's introduction for either voice language: the picture is the same, the lines are subtitled.</summary>
-    public static DemoVideoPlayer.DemoClipInfo[] Demos(int episode)
+    /// <summary>An episode's introduction by voice language (0 English, 1 Japanese): one picture, its own voice.</summary>
+    public static DemoVideoPlayer.DemoClipInfo[] Demos(int episode) =>
+        [new() { reportIndex = 0, template = Template(episode, "en") }, new() { reportIndex = 1, template = Template(episode, "ja") }];
+
+    private static Prefab Template(int episode, string voice) => new($"intro{episode + 1}_{voice}", (world, parent) =>
     {
-        var template = new Prefab("intro" + (episode + 1), (world, parent) =>
-        {
-            var node = world.CreateNode("intro" + (episode + 1), parent);
-            node.Add(new DemoVideoClip { clip = Clip(episode) });
-            return node;
-        });
-        return [new() { reportIndex = 0, template = template }, new() { reportIndex = 1, template = template }];
-    }
+        var node = world.CreateNode($"intro{episode + 1}_{voice}", parent);
+        node.Add(new DemoVideoClip { clip = Clip(episode, voice) });
+        return node;
+    });
 
     private static void Paint(Texture2D target, Episode episode, double seconds)
     {

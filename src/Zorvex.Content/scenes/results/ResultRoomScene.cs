@@ -19,6 +19,8 @@ public static class ResultRoomScene
     /// <summary>A language no voice is recorded in, so the forced display always holds.</summary>
     private const Config.Language WrittenOnly = Config.Language.ptbr;
 
+    private const string MultiMonitorCameraName = "MultiMonitorCamera";
+
     private static readonly AnimatorController PowerOn = PanelMotion.PowerOn();
 
     public static void Build(Scene scene)
@@ -40,7 +42,17 @@ public static class ResultRoomScene
         bg = monitors.Add(new ResultBG { StageGroups = groups });
         AddSubtitles(monitors);
         ResultSounds.Add(scene, room);
+        scene.CreateRoot("RenderReset").Add(new ResultSceneRenderReset());
+
+        // The show monitor's view of the room: from the back, over the desk, at the wall of monitors.
+        var rig = scene.CreateRoot("MultiCameraRig");
+        rig.Position = new Vector3(0f, 1.6f, -2.4f);
+        rig.Add(new ResultMultiCameraRig { monitorCamera = MonitorCamera(scene.World) });
     }
+
+    /// <summary>The show monitor's camera of the shared tree, on machines that have one.</summary>
+    private static Node? MonitorCamera(World world) =>
+        world.Scenes.Get(SceneAlias.COMMON_TREE)?.Find(MultiMonitorCameraName);
 
     /// <summary>The control room: a deep wall with soft light bands, a desk edge and the show's "on air" sign.</summary>
     private static void AddBackdrop(Node room)
@@ -94,7 +106,7 @@ public static class ResultRoomScene
 
     /// <summary>
     /// The newsreader's lines on a strip under the monitor that is up (they all stand in one place). The
-    /// introductions are silent pictures whose lines are only written, so the strip shows in every voice
+    /// introductions are short and their lines carry the episode's story, so the strip shows in every voice
     /// language whatever the subtitle switch says.
     /// </summary>
     private static void AddSubtitles(Node monitors)
@@ -141,7 +153,16 @@ public static class ResultRoomScene
         skip.Node.Add(new ResultSceneVRUI());
         var again = SelectorButton(video, monitor.GetComponent<Image>()!);
         again.OnClick.AddListener(select);
-        video.Add(new DemoVideoSubtitle { videoPlayer = player, timeKeyData = EpisodeIntros.Subtitles(episode) });
+        video.Add(new DemoVideoSubtitle
+        {
+            videoPlayer = player,
+            timeKeyData = EpisodeIntros.Subtitles(episode),
+            voice = video.AddChild("Voice").Add(new AudioSource
+            {
+                PlayOnAwake = false,
+                OutputGroup = FrontAudio.Group(video.World, AudioMixer.VoiceGroup),
+            }),
+        });
         return new ResultBG.ResultStageGrouping
         {
             Monitor = monitor,

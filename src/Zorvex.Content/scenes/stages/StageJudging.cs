@@ -14,9 +14,14 @@ public static class StageJudging
         node.Add(new InstructionPoseTimingController());
         node.Add(new ConditionCheckerFactory { vrEnabled = true });
         scene.Container.Bind(node.Add(new InstructionPoseCheckController()));
-        node.Add(new InstructionController { vrEnabled = true });
+        var instructions = node.Add(new InstructionController { vrEnabled = true });
         node.Add(new TurnSuccessCheckController());
-        scene.Container.Bind(node.Add(new ScoreManager()));
+        var score = scene.Container.Bind(node.Add(new ScoreManager()));
+        if (scene.World.IsDebugBuild)
+        {
+            RecordReadouts.Add(scene, score, instructions);
+        }
+
         var sounds = node.AddChild("PoseSounds");
         sounds.Add(new InputTrialResultAudioController { sounds = StageSounds.PoseSources(sounds) });
     }

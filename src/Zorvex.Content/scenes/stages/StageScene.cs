@@ -48,7 +48,8 @@ public static class StageScene
         }
 
         var pause = battleNode.Add(new PauseController { fader = fader });
-        InStageMenus.Add(scene, pause.TogglePause, trialDance: battle.playMode == BattleSettings.PlayMode.TrialDance);
+        var menus = InStageMenus.Add(scene, pause.TogglePause,
+            trialDance: battle.playMode == BattleSettings.PlayMode.TrialDance);
         battleNode.Add(new DancePositionController());
         battleNode.Add(new PlayerOneLifeLeftEffectController());
         var result = battleNode.Add(new ResultSceneTransitionTrigger
@@ -69,7 +70,11 @@ public static class StageScene
         // The viewing show's audience chooses where to stand where a player would read the lives.
         if (battle.playMode == BattleSettings.PlayMode.ViewingShow)
         {
-            StageViewingMenu.Add(scene);
+            // Held back until the stage's menus start, which bring it up with the pointer on it; the pause
+            // menu hides it while it is up.
+            var viewing = StageViewingMenu.Add(scene).Node;
+            viewing.SetActive(false);
+            menus.viewingPositionChooseMenu = viewing;
         }
         else
         {

@@ -41,6 +41,9 @@ public sealed partial class AssetDB
         IntroductionVoiceSubtitle = 20481,
         ReportSubtitle00 = 20482,
         TextFontAsset = 24576,
+
+        /// <summary>The same rich-text font, under the name the menus use for it.</summary>
+        UITextFontAsset = TextFontAsset,
         TextKaraokeMaterial = 24577,
         MainFont = 24578,
         KaraokeFont = 24579,

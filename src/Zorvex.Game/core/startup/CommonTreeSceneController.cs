@@ -34,6 +34,12 @@ public sealed class CommonTreeSceneController : Component
             yield break;
         }
 
+        if (RoomLaunch.Requested is { } room)
+        {
+            yield return Wait.For(room.Open(World, battleSettings));
+            yield break;
+        }
+
         var name = isEnableHealthAndSecurityScreen ? SceneAlias.HEALTH_AND_SECURITY : titleSceneName;
         if (!World.Scenes.IsKnown(name))
         {

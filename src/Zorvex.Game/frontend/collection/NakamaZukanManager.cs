@@ -30,6 +30,9 @@ public sealed partial class NakamaZukanManager : Component
     public Label? character_Code;
     public Label? character_Name;
     public Label? character_Introduction;
+
+    /// <summary>Point size of the introduction by text language; a language not listed keeps the authored size.</summary>
+    public (Config.Language Language, float Size)[] introductionSizes = Array.Empty<(Config.Language, float)>();
     public Node? character_Showcase;
     public Animator? character_ShowcaseAnim;
     public Animator? mainAnimator;
@@ -133,6 +136,7 @@ public sealed partial class NakamaZukanManager : Component
 
         Badge(characterList[slot])?.SetActive(false);
         character_Name?.Text = messages.Message(character.Character_Name);
+        ApplyIntroductionFont();
         character_Introduction?.Text = messages.Message(character.Character_Introduction);
         character_Code?.Text = "No." + character.Character_ID;
         character_Inspect?.SetActive(true);
@@ -240,6 +244,30 @@ public sealed partial class NakamaZukanManager : Component
         if (slot.GetComponent<Button>() is { } button)
         {
             button.Interactable = interactable;
+        }
+    }
+
+    /// <summary>The rich-text font of the text language, when its bundle holds one, at that language's size.</summary>
+    private void ApplyIntroductionFont()
+    {
+        if (character_Introduction is not { } text)
+        {
+            return;
+        }
+
+        if (AssetDB.Instance is { } assets && assets.IsLoaded(AssetDB.AssetId.UITextFontAsset)
+            && assets.GetAsset<Font>(AssetDB.AssetId.UITextFontAsset) is { } font)
+        {
+            text.Font = font;
+        }
+
+        var language = Config.Data?.languageConfig.text ?? Config.Language.en;
+        foreach (var (entry, size) in introductionSizes)
+        {
+            if (entry == language)
+            {
+                text.Settings = text.Settings with { Size = size };
+            }
         }
     }
 }

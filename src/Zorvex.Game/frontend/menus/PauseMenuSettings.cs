@@ -2,9 +2,9 @@ namespace Zorvex;
 
 public sealed partial class PauseMenu
 {
-    public void SetVolumeUp(VolumeKind kind) => StepVolume(kind, audioVolumeStep);
+    public void SetVolumeUp(VolumeKind kind) => SetVolume(kind, OptionVolume.Up(GetVolume(kind)));
 
-    public void SetVolumeDown(VolumeKind kind) => StepVolume(kind, -audioVolumeStep);
+    public void SetVolumeDown(VolumeKind kind) => SetVolume(kind, OptionVolume.Down(GetVolume(kind)));
 
     public float GetVolume(VolumeKind kind) => kind switch
     {
@@ -33,9 +33,8 @@ public sealed partial class PauseMenu
         PlaySwitch(subtitleSwitchAnimator, subtitle);
     }
 
-    private void StepVolume(VolumeKind kind, float step)
+    private void SetVolume(VolumeKind kind, float value)
     {
-        var value = Math.Clamp(GetVolume(kind) + step, audioVolumeMin, audioVolumeMax);
         switch (kind)
         {
             case VolumeKind.BGM:
@@ -61,16 +60,6 @@ public sealed partial class PauseMenu
             VolumeKind.SE => (se_Volume, se_Bar, seVolumeStr),
             _ => (voice_Volume, voice_Bar, voiceVolumeStr),
         };
-        if (bar is not null)
-        {
-            bar.SizeDelta = new Vector2(value * BarUnitsPerVolume, bar.SizeDelta.Y);
-        }
-
-        var decibels = TitleLogoSceneController.ConvVolumeToDecibel(value);
-        masterMixer?.SetFloat(parameter, decibels);
-        if (!ReferenceEquals(masterMixer2, masterMixer))
-        {
-            masterMixer2?.SetFloat(parameter, decibels);
-        }
+        new VolumeRow(bar, null, parameter, BarUnitsPerVolume).Show(value, masterMixer, masterMixer2);
     }
 }

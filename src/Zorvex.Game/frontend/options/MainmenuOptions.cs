@@ -34,6 +34,17 @@ public sealed partial class MainmenuOptions : Component
     [Inject(Optional = true)] private PlayerRig? rig = null;
 
     public OptionSceneController? optionSceneController;
+
+    /// <summary>The scene's texts (headings, labels, buttons) that follow the text language at once.</summary>
+    public TextFromMessage[] localizeTextElements = Array.Empty<TextFromMessage>();
+
+    /// <summary>The help bubbles' texts, which take the new language's font the next time they open.</summary>
+    public HelpWindowText[] helpWindowTexts = Array.Empty<HelpWindowText>();
+
+    /// <summary>The options' heading picture, one per text-language key.</summary>
+    public Sprite?[] titleTexture = Array.Empty<Sprite?>();
+
+    public Image? titleImage;
     public CanvasGroup? optionMenu;
     public CanvasGroup? resetConfirmMenu;
     public CanvasGroup? backCanvas;
@@ -51,6 +62,9 @@ public sealed partial class MainmenuOptions : Component
     public Label? vibrationSwitchText;
     public Label? subtitleSwitchText;
     public Label? invincibleSwitchText;
+
+    /// <summary>The invincibility switch, whose label shows the switch's state.</summary>
+    public Button? InvincibleButton;
 
     /// <summary>Children are the buttons in key order; each one's first child carries the "on"/"off" lamp.</summary>
     public Node? textLanguageButtonGroup;
@@ -95,6 +109,20 @@ public sealed partial class MainmenuOptions : Component
     public bool IsLicenseShown => licenseRoot?.ActiveSelf == true;
 
     public static bool IsDefault() => false;
+
+    /// <summary>Every text of the scene in the text language just chosen, and the help bubbles' fonts to follow.</summary>
+    public void UpdateTextMessage()
+    {
+        foreach (var text in localizeTextElements)
+        {
+            text.RefreshTextFromMessage();
+        }
+
+        foreach (var help in helpWindowTexts)
+        {
+            help.Refresh();
+        }
+    }
 
     public float Volume(VolumeKind kind) => kind switch
     {
@@ -200,6 +228,7 @@ public sealed partial class MainmenuOptions : Component
         pastTextLanguage = intTextLanguage;
         pastVoiceLanguage = intVoiceLanguage;
         licenseRoot?.SetActive(false);
+        invincibleSwitchText ??= InvincibleButton?.Node.GetComponentInChildren<Label>();
         InitializeAllSettings();
     }
 
@@ -232,6 +261,11 @@ public sealed partial class MainmenuOptions : Component
     private void SelectTextLanguage(int key)
     {
         LightButton(textLanguageButtonGroup, key);
+        if (titleImage is not null && key < titleTexture.Length && titleTexture[key] is { } title)
+        {
+            titleImage.Sprite = title;
+        }
+
         var changed = intTextLanguage != textLanguageDic[key];
         intTextLanguage = textLanguageDic[key];
         Config.Data?.languageConfig.text = intTextLanguage;
@@ -262,20 +296,13 @@ public sealed partial class MainmenuOptions : Component
 
     private void ApplyVolume(VolumeKind kind)
     {
-        var value = Volume(kind);
         var (bar, text) = kind switch
         {
             VolumeKind.BGM => (bgm_Bar, bgmValueText),
             VolumeKind.SE => (se_Bar, seValueText),
             _ => (voice_Bar, voiceValueText),
         };
-        if (bar is not null)
-        {
-            bar.SizeDelta = new Vector2(value * OptionVolume.OptionBarScale, bar.SizeDelta.Y);
-        }
-
-        text?.Text = ((int)value).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        masterMixer?.SetFloat(OptionVolume.ParameterOf(kind), OptionVolume.ToDecibel(value));
+        new VolumeRow(bar, text, OptionVolume.ParameterOf(kind), OptionVolume.OptionBarScale).Show(Volume(kind), masterMixer);
     }
 
     private void PlaySampleVoice()

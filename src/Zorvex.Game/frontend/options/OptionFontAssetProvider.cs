@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>The font for help texts in the current text language.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the options")]
 public sealed class OptionFontAssetProvider : Component
 {
     public Font? defaultFontAsset;

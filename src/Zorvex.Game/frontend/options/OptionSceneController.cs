@@ -15,9 +15,6 @@ public sealed class OptionSceneController : Component
     public MainmenuOptions? mainmenuOptions;
     public CameraFader? fader;
 
-    /// <summary>Texts of the scene outside the panel (headings, labels) that follow the text language at once.</summary>
-    public TextFromMessage[] localizeTextElements = Array.Empty<TextFromMessage>();
-
     private readonly SequenceSignals.SceneTransitionStart transitionStart = new();
     private readonly SequenceSignals.SceneTransitionEnd transitionEnd = new();
 
@@ -35,10 +32,7 @@ public sealed class OptionSceneController : Component
     public void ChangeDisplayTexts()
     {
         messageDic.Rebuild();
-        foreach (var text in localizeTextElements)
-        {
-            text.RefreshTextFromMessage();
-        }
+        mainmenuOptions?.UpdateTextMessage();
     }
 
     public void SceneBackTriggered()

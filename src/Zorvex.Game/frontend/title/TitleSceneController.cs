@@ -8,12 +8,16 @@ namespace Zorvex;
 public sealed class TitleSceneController : Component
 {
     public const float fadeInDuration = 2f;
+    public const float waitTimeForSelfReload = 1.5f;
     public const float WaitTimeForActivateObjects = 0.2f;
     public const string InGameObjectsRootName = "InGameObjects";
 
     [Inject] private SignalBus signals = null!;
     [Inject] private BattleSettings battleSettings = null!;
     [Inject(Optional = true)] private PlayerRig? rig = null;
+    [Inject(Optional = true)] private CaptureSettings? captureSettings = null;
+    [Inject(Optional = true)] private CalibrationInformation? calibration = null;
+    [Inject(Optional = true)] private PlayerModelController? playerModel = null;
 
     public CameraFader? fader;
 
@@ -28,6 +32,9 @@ public sealed class TitleSceneController : Component
 
     private SelectMenuSignals.BeginSceneTransition.GameMode gameMode;
     private TitleBackgroundSceneLoader? backgroundSceneLoader;
+    private RootUI.MainMenuAudioController? audioController;
+    private PlayerPositionProvider? positionProvider;
+    private bool skipVoice;
 
     public bool isInSelectMenu { get; private set; }
 
@@ -40,27 +47,88 @@ public sealed class TitleSceneController : Component
             return;
         }
 
+        skipVoice |= signal.gameMode != SelectMenuSignals.BeginSceneTransition.GameMode.GamePlay
+            || (signal.SequenceType == BattleSettings.SequenceType.SkipCalibraiton && signal.StageIndex >= 0);
         hasTriggeredTransition = true;
         gameMode = signal.gameMode;
         battleSettings.stageIdx = signal.StageIndex;
         battleSettings.sequenceType = signal.SequenceType;
+        if (skipVoice)
+        {
+            audioController?.StopTitleVoice();
+        }
+
         StartLoadingScene();
+    }
+
+    /// <summary>The call that a start button played has ended: the title goes on if it has not already.</summary>
+    public void OnEndPlayingTitleVoice() => StartLoadingScene();
+
+    /// <summary>A player's body joined: the seats are counted again.</summary>
+    public void OnPlayerInstanceEntried() => RefreshPlayers();
+
+    /// <summary>The title's own flat light, whatever the last room left behind.</summary>
+    public void ClearLightingSettings()
+    {
+        var settings = World.RenderSettings;
+        settings.AmbientSky = new Color(0.212f, 0.227f, 0.259f, 1f);
+        settings.AmbientGround = new Color(0.047f, 0.043f, 0.035f, 1f);
+        settings.Sky = null;
+        settings.FogColor = Color.White;
+        DoRenderSettings.ClearLightMap();
     }
 
     protected override void Start()
     {
         ui?.SetActive(false);
+        positionProvider = PlayerPositionProvider.Instance;
+        if (positionProvider is not null)
+        {
+            positionProvider.onNewTransformEntried += OnPlayerInstanceEntried;
+        }
+
         signals.Fire(transitionEnd);
         signals.Fire(titleStart);
         ResetBattleSettings();
+        ClearLightingSettings();
         ResetPlayers();
         isInSelectMenu = true;
         signals.Subscribe<SelectMenuSignals.BeginSceneTransition>(OnBeginSceneTransition);
+        audioController = Node.GetComponentInChildren<RootUI.MainMenuAudioController>(includeInactive: true);
+        if (audioController is not null)
+        {
+            audioController.onEndTitleVoice += OnEndPlayingTitleVoice;
+        }
+
+        positionProvider?.SetPlayerLocalPosition(0, Vector3.Zero);
+        positionProvider?.SetPlayerLocalPosition(1, Vector3.Zero);
         StartRoutine(OpenRoutine());
     }
 
-    protected override void OnDestroy() =>
+    protected override void Update()
+    {
+        if (Network.MultiPlayerStatus.Instance?.AnyHasLeft() == true)
+        {
+            RefreshPlayers();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (positionProvider is not null)
+        {
+            positionProvider.onNewTransformEntried -= OnPlayerInstanceEntried;
+        }
+
         signals.Unsubscribe<SelectMenuSignals.BeginSceneTransition>(OnBeginSceneTransition);
+        if (audioController is not null)
+        {
+            audioController.onEndTitleVoice -= OnEndPlayingTitleVoice;
+        }
+    }
+
+    private static void RefreshPlayers() => Network.MultiPlayerStatus.Instance?.Refresh(
+        forceNetwork: !Network.NetworkDefines.IsValidUserClientID(Config.Data?.networkConfig.clientId ?? 0));
 
     private void ResetBattleSettings()
     {
@@ -79,10 +147,17 @@ public sealed class TitleSceneController : Component
         rig?.Node.GetComponentInChildren<PlayerModelController>(includeInactive: true)?.RemoveModel();
         World.Scenes.Get(SceneAlias.COMMON_TREE)?.FindComponent<Network.NetworkClientController>()?.Reset();
         Network.MultiPlayerStatus.Instance?.ClearAllProcessFlag();
+        positionProvider?.ResetRootTransform();
     }
 
     private IEnumerator<Wait> OpenRoutine()
     {
+        if (captureSettings?.Sequence.restartSection >= 0)
+        {
+            skipVoice = true;
+            yield return Wait.ForRealSeconds(waitTimeForSelfReload);
+        }
+
         backgroundSceneLoader = GetComponent<TitleBackgroundSceneLoader>();
         if (backgroundSceneLoader is not null)
         {
@@ -112,8 +187,28 @@ public sealed class TitleSceneController : Component
         }
 
         isInSelectMenu = false;
+        FadeOutToGame();
         signals.Fire(exitTitle);
-        StartRoutine(LeaveRoutine());
+    }
+
+    /// <summary>Covers the title in black; the next scene is chosen once the fade has ended.</summary>
+    private void FadeOutToGame()
+    {
+        if (fader is null)
+        {
+            StartRoutine(StartTransitionToNextScene());
+            return;
+        }
+
+        fader.onFadeOutEnded += OnFadeOutEnded;
+        fader.SetColor(CameraFader.ColorType.Black);
+        fader.StartFadeOut();
+    }
+
+    private void OnFadeOutEnded()
+    {
+        fader!.onFadeOutEnded -= OnFadeOutEnded;
+        StartRoutine(StartTransitionToNextScene());
     }
 
     private void CompleteBattleSettings()
@@ -141,12 +236,16 @@ public sealed class TitleSceneController : Component
         }
     }
 
-    private IEnumerator<Wait> LeaveRoutine()
+    private IEnumerator<Wait> StartTransitionToNextScene()
     {
-        fader?.SetColor(CameraFader.ColorType.Black);
-        fader?.StartFadeOut();
-        yield return Wait.While(() => fader?.IsFading() == true);
         backgroundSceneLoader?.UnloadAsync();
+        if (gameMode == SelectMenuSignals.BeginSceneTransition.GameMode.GamePlay
+            && battleSettings.sequenceType == BattleSettings.SequenceType.SkipCalibraiton
+            && battleSettings.stageIdx >= 0)
+        {
+            SpawnAvatar();
+        }
+
         var road = TitleRoad.For(gameMode, battleSettings, Config.Data?.playMode ?? Config.PlayMode.Production);
         var stage = StageScene();
         var scene = road.LoadsStage ? stage : road.Scene;
@@ -194,6 +293,19 @@ public sealed class TitleSceneController : Component
         return gameMode == SelectMenuSignals.BeginSceneTransition.GameMode.GamePlay && index >= 0
             ? index < StageSceneTable.stageInfoTable.Length ? StageSceneTable.GetMainSceneName(index) : "stage " + index
             : null;
+    }
+
+    /// <summary>A calibrated body is dressed before the stage or its intro room; viewing shows have no body.</summary>
+    private void SpawnAvatar()
+    {
+        if (calibration?.HasDone != true || battleSettings.playMode == BattleSettings.PlayMode.ViewingShow
+            || playerModel is null)
+        {
+            return;
+        }
+
+        playerModel.Node.GetComponent<PlayerModelSpawner>()?.Spawn();
+        playerModel.SetupIK();
     }
 
     private bool BackgroundGone() => backgroundSceneLoader?.IsUnloadEnd() ?? true;

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>The text of a help bubble: shown in its colour, hidden by turning clear, refreshed after a language change.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the options")]
 public sealed class HelpWindowText : Component
 {
     public OptionFontAssetProvider? fontAssetProvider;

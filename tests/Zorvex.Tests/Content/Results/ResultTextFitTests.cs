@@ -1,4 +1,5 @@
 using Zorvex.Content;
+using Zorvex.Tests.Content.Frontend;
 using Zorvex.Tests.Game.Core;
 
 namespace Zorvex.Tests.Content.Results;
@@ -13,48 +14,18 @@ public sealed class ResultTextFitTests : IDisposable
     private const string MenuStage = "MenuStage";
     private const string CalorieRecords = "CalorieRecords";
 
-    private readonly List<string> missingGlyphs = new();
+    private readonly TextFit fit = new();
 
-    public ResultTextFitTests() => Log.AddSink(Record);
+    public static TheoryData<Config.Language, string> Screens() =>
+        TextFit.Cases(SceneAlias.RESULT, SceneAlias.BG_RESULT, MenuStage, CalorieRecords);
 
-    public void Dispose() => Log.RemoveSink(Record);
-
-    public static TheoryData<Config.Language, string> Screens()
-    {
-        var data = new TheoryData<Config.Language, string>();
-        var offered = new[]
-        {
-            Config.Language.ja, Config.Language.en, Config.Language.ct, Config.Language.cs, Config.Language.de,
-            Config.Language.fr, Config.Language.ptbr,
-        };
-        foreach (var language in offered)
-        {
-            foreach (var scene in new[] { SceneAlias.RESULT, SceneAlias.BG_RESULT, MenuStage, CalorieRecords })
-            {
-                data.Add(language, scene);
-            }
-        }
-
-        return data;
-    }
-
-    private void Record(LogEntry entry)
-    {
-        if (entry.Message.Contains("has no glyph", StringComparison.Ordinal))
-        {
-            missingGlyphs.Add(entry.Message);
-        }
-    }
+    public void Dispose() => fit.Dispose();
 
     [Theory]
     [MemberData(nameof(Screens))]
     public void EveryLabelShowsAllItsCharactersInsideItsRectangle(Config.Language language, string sceneName)
     {
-        using var world = new World();
-        Input.Install(world);
-        world.Container.Bind(new BattleSettings());
-        Config.LoadConfig(force: true);
-        Config.Data!.languageConfig.text = language;
+        using var world = TextFit.World(language);
         ResultScenes.Register(world.Scenes);
         world.Scenes.Register(MenuStage, scene =>
         {
@@ -68,27 +39,20 @@ public sealed class ResultTextFitTests : IDisposable
             CalorieRecordsPanel.Add(Ui.ViewCanvas(scene, "Canvas", sortingOrder: 5), () => { });
         });
 
-        var scene = world.Scenes.Load(sceneName)!;
+        var labels = TextFit.ShowAll(world.Scenes.Load(sceneName)!);
         var messages = new MessageInstaller.MessageDictionary(CoreMessages.Table);
         messages.Rebuild();
-        var labels = new List<Label>();
-        foreach (var root in scene.Roots)
-        {
-            ShowAll(root, labels);
-        }
-
-        Assert.NotEmpty(labels);
         foreach (var label in labels)
         {
             foreach (var text in WidestTexts(label, messages))
             {
                 label.Text = text;
-                CanvasOf(label.Node).Refresh();
-                Assert.True(label.Text.Length > 0 && label.Measure(), $"{label.Node.Path}: '{label.Text}'");
+                TextFit.CanvasOf(label.Node).Refresh();
+                TextFit.AssertFits(label);
             }
         }
 
-        Assert.True(missingGlyphs.Count == 0, string.Join("\n", missingGlyphs));
+        fit.AssertNoMissingGlyph();
     }
 
     /// <summary>What a label may show: its own text, or for a value filled in later the widest it can hold.</summary>
@@ -117,21 +81,5 @@ public sealed class ResultTextFitTests : IDisposable
             "Secret" => new[] { "99/99" },
             _ => new[] { RateText.Format(1200) },
         };
-    }
-
-    private static Canvas CanvasOf(Node node) => node.GetComponent<Canvas>() ?? CanvasOf(node.Parent!);
-
-    private static void ShowAll(Node node, List<Label> labels)
-    {
-        node.SetActive(true);
-        if (node.GetComponent<Label>() is { } label)
-        {
-            labels.Add(label);
-        }
-
-        foreach (var child in node.Children)
-        {
-            ShowAll(child, labels);
-        }
     }
 }

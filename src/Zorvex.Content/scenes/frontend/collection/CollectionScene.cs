@@ -84,6 +84,15 @@ public static class CollectionScene
             new Vector2(24, -112), new Vector2(0f, 1f)), "-", FrontLook.TextSmall, FrontLook.Paper, TextAlign.Left);
         intro.Settings = intro.Settings with { VerticalAlign = TextVerticalAlign.Top };
         manager.character_Introduction = intro;
+
+        // The longer European texts run a size smaller; the Asian scripts fill the box at the body size.
+        manager.introductionSizes = new[]
+        {
+            (Config.Language.de, FrontLook.TextSmall - 2f), (Config.Language.fr, FrontLook.TextSmall - 2f),
+            (Config.Language.ptbr, FrontLook.TextSmall - 2f), (Config.Language.ja, FrontLook.TextSmall + 2f),
+            (Config.Language.ct, FrontLook.TextSmall + 2f), (Config.Language.cs, FrontLook.TextSmall + 2f),
+            (Config.Language.kr, FrontLook.TextSmall + 2f),
+        };
         manager.character_Inspect = panel;
     }
 

@@ -41,6 +41,9 @@ public sealed class DemoVideoPlayer : Component
 
     public bool IsPlayingStatic() => isStaticPlaying;
 
+    /// <summary>The key of the demo on show, or of the last one; -1 before the first.</summary>
+    public int PlayingIndex { get; private set; } = -1;
+
     public void PlayVideo(int index)
     {
         HideRenderer();
@@ -56,6 +59,7 @@ public sealed class DemoVideoPlayer : Component
         }
 
         demoVideoClip = World.Spawn(info.template, Node);
+        PlayingIndex = index;
         var clip = demoVideoClip.GetComponentInChildren<DemoVideoClip>(includeInactive: true)?.Clip;
         videoPlayer.IsLooping = false;
         videoPlayer.Clip = clip;

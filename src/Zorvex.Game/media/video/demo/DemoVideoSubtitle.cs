@@ -3,7 +3,8 @@ namespace Zorvex;
 /// <summary>
 /// A demo's subtitles, keyed to the video's own clock: each entry's message comes up when the video reaches its
 /// time and its lines share the entry's length, as a voice's do. The standby loop has none; a stopped video hides
-/// the line on show. An entry with no text is passed over, so it cannot hold back the ones after it.
+/// the line on show. An entry with no text is passed over, so it cannot hold back the ones after it. Where a
+/// voice is given, each entry's spoken line plays as the entry comes up, in the voice of the demo on show.
 /// </summary>
 public sealed class DemoVideoSubtitle : Component
 {
@@ -16,6 +17,9 @@ public sealed class DemoVideoSubtitle : Component
 
     /// <summary>In time order.</summary>
     public SubtitleTimeKeyData[] timeKeyData = [];
+
+    /// <summary>Where the entries' spoken lines play; none, and the demo stays silent.</summary>
+    public AudioSource? voice;
 
     private readonly SubtitleSignals.RequestShow show = new();
     private readonly SubtitleSignals.RequestHide hide = new();
@@ -42,6 +46,9 @@ public sealed class DemoVideoSubtitle : Component
 
         /// <summary>A message id.</summary>
         public string textKey = "";
+
+        /// <summary>The entry's spoken line by the demo's key (0 English, 1 Japanese); a missing one is silent.</summary>
+        public AudioClip?[] voices = [];
     }
 
     /// <summary>The last entry shown; -1 before the first.</summary>
@@ -75,6 +82,7 @@ public sealed class DemoVideoSubtitle : Component
             isPlaying = false;
             dataIndex = -1;
             textIndex = -1;
+            voice?.Stop();
             signals.Fire(hide);
             return;
         }
@@ -100,6 +108,7 @@ public sealed class DemoVideoSubtitle : Component
             textIndex = 0;
             counter = 0f;
             perTextSec = data.timeLength / lines.Length;
+            Speak(data);
             Show(lines[0]);
             return;
         }
@@ -128,6 +137,22 @@ public sealed class DemoVideoSubtitle : Component
 
         textIndex = -1;
         signals.Fire(hide);
+    }
+
+    private void Speak(SubtitleData data)
+    {
+        if (voice is null)
+        {
+            return;
+        }
+
+        voice.Stop();
+        var key = demoVideoPlayer?.PlayingIndex ?? -1;
+        if (key >= 0 && key < data.voices.Length && data.voices[key] is { } line)
+        {
+            voice.Clip = line;
+            voice.Play();
+        }
     }
 
     private void Show(string line)
