@@ -80,7 +80,7 @@ rm -f "$log"
 # Each road's last line is its JSON report; a road that is stuck or logs an error fails.
 playtest="dotnet artifacts/bin/Zorvex.Playtest/debug/Zorvex.Playtest.dll"
 notes=$(mktemp)
-for road in "boot" "monkey --minutes 3 --seed 1" "report1" "report1-viewing" "tutorial --offset-ms -100" "tutorial-idle" "menus" "menus-completed"; do
+for road in "boot" "monkey --minutes 3 --seed 1" "report1" "report1-arcade" "report1-viewing" "tutorial --offset-ms -100" "tutorial-idle" "menus" "menus-completed"; do
   echo "test.sh: playtest $road"
   # shellcheck disable=SC2086 # the road's words are its arguments
   if timeout 300 $playtest $road 2>"$notes" | tail -n 1; then

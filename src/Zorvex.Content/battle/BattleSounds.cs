@@ -56,11 +56,20 @@ public static class BattleSounds
         }
     }
 
-    /// <summary>A source on the node that plays the named effect on request, into the sound group.</summary>
+    /// <summary>
+    /// A source on the node that plays the named effect on request, into the sound group. It holds with the game's
+    /// pause, so that a long charge or whine does not sound on over the pause menu; one sound to a node.
+    /// </summary>
     public static AudioSource AddSource(Node node, string name, float volume = 1f)
     {
         var group = node.World.Container.TryResolve<AudioMixer>()?.FindGroup(AudioMixer.SoundGroup);
-        return node.Add(new AudioSource { Clip = Get(name), PlayOnAwake = false, Volume = volume, OutputGroup = group });
+        var source = node.Add(new AudioSource { Clip = Get(name), PlayOnAwake = false, Volume = volume, OutputGroup = group });
+        if (node.GetComponent<InGameAudioSourceExtension>() is null)
+        {
+            node.Add(new InGameAudioSourceExtension());
+        }
+
+        return source;
     }
 
     private static AudioClip? Load(string name)

@@ -10,10 +10,11 @@ public static class FinaleTemplates
     /// The final beam at <paramref name="chargePoint"/>, charged by <paramref name="poses"/> successful poses and
     /// struck at the node <paramref name="targetNode"/> of the background object <paramref name="targetObject"/>,
     /// or at <paramref name="fallbackTarget"/> when the stage has no such node. Inactive: switch it on when the
-    /// finale begins, as every success counts. A failed finale is a game over unless the player cannot die.
+    /// finale begins, as every success counts. A failed finale is a game over unless the player cannot die. A
+    /// target far out wants a strike of a larger <paramref name="hitScale"/>, so that it reads at that distance.
     /// </summary>
     public static FinalChooBeam AddFinalBeam(Node parent, Vector3 chargePoint, int poses, string targetObject,
-        string targetNode, Node? fallbackTarget)
+        string targetNode, Node? fallbackTarget, float hitScale = 3f)
     {
         var node = parent.AddChild("FinalBeam");
         node.SetActive(false);
@@ -22,7 +23,7 @@ public static class FinaleTemplates
         var beam = world(node).Spawn(BigBeam(), node);
         beam.SetActive(false);
         var hit = world(node).Spawn(BattleEffects.DeadBurst(BattleColors.Energy), parent);
-        hit.LocalScale = new Vector3(3f);
+        hit.LocalScale = new Vector3(hitScale);
         hit.SetActive(false);
         var final = node.Add(new FinalChooBeam
         {

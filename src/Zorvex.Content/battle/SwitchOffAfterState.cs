@@ -5,7 +5,8 @@ public sealed class SwitchOffAfterState : Component
 {
     private int stateHash;
 
-    public required Animator animator;
+    /// <summary>The animator to watch; unset, the first one below <see cref="target"/>, once it has been built.</summary>
+    public Animator? animator;
     public required string state;
     public required Node target;
 
@@ -13,6 +14,12 @@ public sealed class SwitchOffAfterState : Component
 
     protected override void Update()
     {
+        animator ??= target.GetComponentInChildren<Animator>();
+        if (animator is null)
+        {
+            return;
+        }
+
         var current = animator.GetCurrentStateInfo(0);
         if (current.ShortNameHash == stateHash && current.NormalizedTime >= 1f)
         {

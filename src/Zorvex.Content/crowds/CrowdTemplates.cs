@@ -206,8 +206,8 @@ public static class CrowdTemplates
     private static Node AddLandingCheer(Node crowd)
     {
         var landing = crowd.AddChild(LandingNodeName);
+        // The sound's source comes with the scheduled start the rescue's landing needs.
         BattleSounds.AddSource(landing, CrowdEffects.LandingSound);
-        landing.Add(new InGameAudioSourceExtension());
         return landing;
     }
 

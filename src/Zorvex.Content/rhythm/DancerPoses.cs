@@ -9,6 +9,9 @@ public static class DancerPoses
     /// <summary>How far a pose is thrown past its cone direction, so a stretched arm reads from far away.</summary>
     private const float Reach = 1f;
 
+    /// <summary>How far forward an upper arm points when the arm crosses the body, in the chest's frame.</summary>
+    private const float CrossForward = 0.9f;
+
     public static BodyPose For(PoseSettings.DancerMotion motion)
     {
         if (motion.clip.Length > 0)
@@ -56,6 +59,13 @@ public static class DancerPoses
         var x = MathF.Sin(yaw) * MathF.Cos(pitch) * outwardSign;
         var y = MathF.Sin(pitch);
         var z = MathF.Cos(yaw) * MathF.Cos(pitch);
+        if (x < 0f)
+        {
+            // An arm across the body reaches forward from the shoulder first and sweeps over in front of the
+            // chest, so that the cross reads from the front instead of vanishing into the torso.
+            return ArmPose.Bent(new Vector3(x * 0.35f, y, CrossForward), new Vector3(x, y, z * 0.6f), curl: 0.15f);
+        }
+
         return ArmPose.Straight(x * Reach, y * Reach, z * 0.6f, curl: 0.15f);
     }
 }

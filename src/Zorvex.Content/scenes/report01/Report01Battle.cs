@@ -18,9 +18,15 @@ public static class Report01Battle
         (ShootGruum.Part.Down, new Vector3(1.0f, 0f, 5.6f)),
     };
 
-    private static readonly Vector3 BossPlace = new(0.3f, 0f, 4.4f);
+    /// <summary>Far enough back that its raised fists frame the host and the monitor rather than hide them.</summary>
+    private static readonly Vector3 BossPlace = new(0.15f, 0f, 6.0f);
 
-    public static void Add(StageParts stage, PlayerRig? rig)
+    /// <summary>
+    /// Adds the battle, with the dance-offs' <paramref name="dancers"/> among the beams' targets, and returns the
+    /// loader, whom the finale's beam strikes when the port has no beacon. The rescues' beam calls free captives
+    /// and strike nobody.
+    /// </summary>
+    public static BossRig Add(StageParts stage, PlayerRig? rig, IEnumerable<ChooBeamTarget> dancers)
     {
         var battle = stage.Scene.CreateRoot("Battle");
         battle.Add(new InGameVibration());
@@ -46,14 +52,19 @@ public static class Report01Battle
 
         var boss = BossTemplates.AddBoss(battle, BossPlace, 180f, eye, BossPlan);
         targets.Add(boss.Target);
-        BattleTemplates.AddPlayerBeams(battle, targets);
+        targets.AddRange(dancers);
+        BattleTemplates.AddPlayerBeams(battle, targets, ignorePartIds: [Report01Stage.RescuePart]);
         battle.Add(new StageEnemyTimes
         {
             groups = new[]
             {
                 new StageEnemyTimes.Group(shooters.ToArray(), Report01Stage.ShootOutPart, Report01Stage.RescuePart),
                 new StageEnemyTimes.Group([stage.Caller], -1, Report01Stage.BossPart),
+
+                // The fallen loader teleports away as the after-play begins; its own part brings it on.
+                new StageEnemyTimes.Group([boss.Root], -1, Report01Stage.AfterPart),
             },
         });
+        return boss;
     }
 }

@@ -14,8 +14,9 @@ public static class Report01Scene
     public static StageParts Build(Scene scene)
     {
         var stage = StageScene.Compose(scene, Report01Stage.Recipe);
-        Report01Battle.Add(stage, scene.World.Container.TryResolve<PlayerRig>());
-        Report01Crowds.Add(stage);
+        var dancers = Report01Crowds.Add(stage);
+        var boss = Report01Battle.Add(stage, scene.World.Container.TryResolve<PlayerRig>(), dancers);
+        Report01Finale.Add(stage, boss.Root);
         Report01Secrets.Add(scene);
         Report01Sky.Add(scene);
         AddSpeaker(stage);

@@ -17,6 +17,10 @@ public static class StageScene
 
         var services = scene.CreateRoot("StageServices");
         container.Bind(services.Add(new CaptureSettings()));
+
+        // The pause reaches the music, the scheduled sounds and the videos through these two.
+        services.AddChild("AudioEvents").Add(new InGameAudioEventManager());
+        services.AddChild("VideoEvents").Add(new InGameVideoPlayerEventManager());
         var bgm = StageMusic.Add(scene);
         container.BindWithInterfaces<IBgmPlayer>(bgm);
         new InGameInstaller { battleSettings = battle, installerNode = services }.InstallBindings(container);

@@ -8,12 +8,15 @@ namespace Zorvex.Tests.Tools.Playtest;
 [Collection(StaticStateCollection.Name)]
 public sealed class Report1RoadTests
 {
+    /// <summary>Story's maximum is the show's full rating; the arcade's is 120 %, which needs the finishing poses.</summary>
     [Theory]
-    [InlineData(30, -100)]
-    [InlineData(144, 100)]
-    public void APerfectPlayerReachesExactlyTheMaximumAtTheEdgesOfTheWindows(int fps, int offsetMs)
+    [InlineData("report1", 30, -100)]
+    [InlineData("report1", 144, 100)]
+    [InlineData("report1-arcade", 72, -100)]
+    [InlineData("report1-arcade", 30, 100)]
+    public void APerfectPlayerReachesExactlyTheMaximumAtTheEdgesOfTheWindows(string road, int fps, int offsetMs)
     {
-        var report = Walk("report1", "--fps", fps.ToString(), "--offset-ms", offsetMs.ToString());
+        var report = Walk(road, "--fps", fps.ToString(), "--offset-ms", offsetMs.ToString());
         Assert.Equal("finished", report.GetProperty("outcome").GetString());
         Assert.Equal(0, report.GetProperty("errors").GetInt32());
         Assert.Equal(report.GetProperty("maxRatingX10").GetInt32(), report.GetProperty("ratingX10").GetInt32());

@@ -94,26 +94,12 @@ public sealed class ContentCheckTests
             Zorvex.Content.DancerGraph.SpecialStates.ToHashSet()));
     }
 
-    /// <summary>
-    /// Arcade sets open here: the first report's arcade set has no finishing poses yet, so it tops out at 100 %.
-    /// Listed so that it is seen; the test fails once it is mended, and the line goes.
-    /// </summary>
-    private static readonly string[] ArcadeSetsStillShort = ["stage1.arcade.choreo"];
-
     [Fact]
     public void EveryArcadeSetHasExactlyThreeFinishingPosesPerSeat()
     {
         foreach (var name in ChoreographyNames().Where(n => n.Contains(".arcade.", StringComparison.Ordinal)))
         {
-            var problems = ChoreographyRules.CheckArcade(Parse(name), name);
-            if (ArcadeSetsStillShort.Contains(name))
-            {
-                Assert.NotEmpty(problems);
-            }
-            else
-            {
-                Assert.Empty(problems);
-            }
+            Assert.Empty(ChoreographyRules.CheckArcade(Parse(name), name));
         }
 
         var good = "seat 0\npart 1\n chapter 1..4\n  set 1 measures 1\n   call 1:0 FINAL_CHOO_L\n"
