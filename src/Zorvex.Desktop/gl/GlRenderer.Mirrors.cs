@@ -18,7 +18,7 @@ public sealed partial class GlRenderer
         view.Eye = Vector3.Transform(view.Eye, mirror.Reflection);
         view.ClipPlane = new Vector4(n, -Vector3.Dot(n, mirror.Point) - mirror.ClipOffset);
         view.Mirrored = true;
-        view.Mask = main.CullingMask | mirror.MirrorOnlyMask;
+        view.Mask = mirror.MaskFor(main.CullingMask);
 
         // The reflection fills the texture; the surface looks it up by its own place on screen.
         view.Viewport = new Vector4(0, 0, target.Width, target.Height);

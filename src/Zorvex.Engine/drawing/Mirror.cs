@@ -4,7 +4,7 @@ namespace Zorvex.Engine;
 /// A flat mirror on its node's xy plane, facing the node's -z (the side a <see cref="Primitives.Quad"/> faces).
 /// Each frame the back end draws the main camera's view reflected about the plane into <see cref="Target"/>,
 /// adding the layers in <see cref="MirrorOnlyMask"/> (things only a mirror shows, which main cameras leave out of
-/// their masks). The surface's "Mirror" material shows that texture; surfaces showing it are left out of the
+/// their masks) and leaving out those in <see cref="HiddenMask"/> (things a mirror-only stand-in replaces). The surface's "Mirror" material shows that texture; surfaces showing it are left out of the
 /// reflection itself.
 /// </summary>
 public sealed class Mirror : Component
@@ -13,6 +13,12 @@ public sealed class Mirror : Component
 
     /// <summary>Layers drawn only in the reflection, such as "Mirror_Only".</summary>
     public int MirrorOnlyMask { get; set; }
+
+    /// <summary>Layers the reflection leaves out although the main camera draws them.</summary>
+    public int HiddenMask { get; set; }
+
+    /// <summary>The layers the reflection draws for a main camera with the given culling mask.</summary>
+    public int MaskFor(int mainCullingMask) => (mainCullingMask | MirrorOnlyMask) & ~HiddenMask;
 
     /// <summary>
     /// Width and height of the reflecting surface on the node's xy plane, in the node's units. Only the part of

@@ -3,7 +3,8 @@ namespace Zorvex.Content;
 /// <summary>
 /// The player's avatar for a seat: the cast's figure kit on the shared skeleton, the full-body IK solver on its
 /// root, finger curls for both hands, hand colliders on the "HandL" and "HandR" layers and a hidden head, so
-/// the player's own face never blocks the headset camera.
+/// the player's own face never blocks the headset camera. The body draws on its own layer, so a mirror can show
+/// the whole-headed copy in its place.
 /// </summary>
 public static class PlayerAvatar
 {
@@ -18,6 +19,21 @@ public static class PlayerAvatar
     private static readonly Dictionary<int, FigureBuild> Builds = new();
 
     public static Prefab ForSeat(int seat) => new($"{RootName}{seat}", (world, parent) => Build(world, parent, seat));
+
+    /// <summary>
+    /// The figure of a seat with its head, for a mirror: the same names down from the root, so a pose sync pairs
+    /// every bone, but no solver and no hand colliders, so it touches nothing.
+    /// </summary>
+    public static Prefab MirrorForSeat(int seat) => new($"{RootName}{seat}Mirror", (world, parent) =>
+    {
+        var figure = Figure(seat);
+        var root = world.CreateNode(RootName, parent);
+        var modelBase = root.AddChild("Mx4_base");
+        var bones = figure.Skeleton.Build(modelBase);
+        var renderer = AvatarSkin.Attach(modelBase.AddChild("model").AddChild("body"), figure.Mesh, bones);
+        renderer.Materials = CelMaterials.For(figure, CelLook.Stage);
+        return root;
+    });
 
     /// <summary>The figure of a seat, built once per process.</summary>
     public static FigureBuild Figure(int seat)
@@ -43,6 +59,7 @@ public static class PlayerAvatar
         var body = modelBase.AddChild("model").AddChild("body");
         var renderer = AvatarSkin.Attach(body, figure.Mesh, bones);
         renderer.Materials = CelMaterials.For(figure, CelLook.Stage);
+        body.Layer = DeviceLayers.PlayerBody;
         Node Bone(string name) => bones[figure.Skeleton[name]];
         root.Add(new FullBodyIK { Rig = Rig(Bone) });
         AddHandCollider(Bone("LeftHand"), DeviceLayers.HandL);

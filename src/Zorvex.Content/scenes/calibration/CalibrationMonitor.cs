@@ -15,7 +15,7 @@ public static class CalibrationMonitor
         var (holder, monitor) = WorldPanel.Add(parent, "Monitor", Pixels, 2.0f, new Vector3(0f, 2.0f, 2.1f),
             new Vector3(-8f, 0f, 0f), TutorialLook.DeepIndigo);
         Ui.Panel(monitor, "Frame", r => r.Stretch(10f), TutorialLook.Indigo, radius: 30f);
-        Ui.Panel(monitor, "Stripe", r => r.Place(new Vector2(0.5f, 1f), new Vector2(1180f, 8f), new Vector2(0f, -130f)),
+        Ui.Panel(monitor, "Stripe", r => r.Place(new Vector2(0.5f, 1f), new Vector2(1180f, 8f), new Vector2(0f, -150f)),
             TutorialLook.Amber, radius: 4f);
         Ui.Message(monitor, "Title", r => r.Place(new Vector2(0.5f, 1f), new Vector2(1160f, 90f), new Vector2(0f, -70f)),
             "CALIB_MONITOR_TITLE", 64f, TutorialLook.Amber);

@@ -17,6 +17,9 @@ public static class CalibrationScene
     /// </summary>
     private const float EyeReferenceHeight = 1.47f;
 
+    /// <summary>Metres to the pause menu: in front of the hand targets, well inside the cabin's walls.</summary>
+    private const float FittingRoomMenuDistance = 0.45f;
+
     public static void Register(SceneManager scenes) => scenes.Register(SceneAlias.CALIBRATION, Build);
 
     public static void Build(Scene scene)
@@ -57,7 +60,7 @@ public static class CalibrationScene
 
         var driverNode = scene.CreateRoot("CalibrationSceneController");
         var fader = FrontScenes.Fader(scene);
-        TutorialPause.Add(scene, driverNode, fader);
+        TutorialPause.Add(scene, driverNode, fader, FittingRoomMenuDistance);
         var leave = scene.CreateRoot("TitleTransition").Add(new TutorialToTitleTransitionController { fader = fader });
         driverNode.Add(new CalibrationBackToTitle { transition = leave });
         driverNode.Add(new CalibrationFootStableChecker { guides = guides });

@@ -42,7 +42,13 @@ public static class PlayerRigBuilder
         rig.cameraRig = cameraRig;
         cameraRig.Add(new IKCameraRigAdjuster());
         var head = cameraRig.AddChild("CenterEye");
-        head.Add(new Camera { IsMain = true, Near = 0.03f, FieldOfView = HeadsetFieldOfView });
+        head.Add(new Camera
+        {
+            IsMain = true,
+            Near = 0.03f,
+            FieldOfView = HeadsetFieldOfView,
+            CullingMask = ~(1 << DeviceLayers.MirrorOnly),
+        });
         head.Add(new AudioListener());
         rig.head = head;
         var devices = root.AddChild("Devices");

@@ -17,7 +17,12 @@ public static class TutorialPause
         bus.Declare<InGameSignals.Died>();
     }
 
-    public static PauseController Add(Scene scene, Node driver, CameraFader? fader)
+    /// <summary>
+    /// Adds the pause switch and its menu. The menu stands <paramref name="menuDistance"/> metres ahead, near
+    /// enough that nothing of the room (the fitting room's walls and hand targets, the studio's mirror) stands
+    /// between it and the eye; it fills the view as at any distance.
+    /// </summary>
+    public static PauseController Add(Scene scene, Node driver, CameraFader? fader, float menuDistance)
     {
         var pause = driver.Add(new PauseController { fader = fader });
         if (driver.GetComponentInChildren<InGameAudioEventManager>(true) is null)
@@ -25,7 +30,14 @@ public static class TutorialPause
             driver.AddChild("AudioEvents").Add(new InGameAudioEventManager());
         }
 
-        InStageMenus.Add(scene, pause.TogglePause, retry: false);
+        var layer = InStageMenus.Add(scene, pause.TogglePause, retry: false);
+        if (layer.Node.Find(InStageMenus.CanvasName) is { } canvas)
+        {
+            var nearer = menuDistance / canvas.LocalPosition.Z;
+            canvas.LocalPosition = canvas.LocalPosition with { Z = menuDistance };
+            canvas.LocalScale *= nearer;
+        }
+
         return pause;
     }
 }

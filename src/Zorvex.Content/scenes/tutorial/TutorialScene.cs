@@ -11,6 +11,9 @@ public static class TutorialScene
     private const float MirrorYaw = -32f;
     private static readonly Vector2 MirrorSize = new(0.95f, 1.75f);
 
+    /// <summary>Metres to the pause menu: nearer than the mirror and the monitor, so neither cuts into it.</summary>
+    private const float StudioMenuDistance = 1.2f;
+
     private static readonly Vector3 MonitorSpot = new(1.5f, 1.7f, 2.1f);
     private const float MonitorYaw = 34f;
 
@@ -51,9 +54,9 @@ public static class TutorialScene
             new Vector3(-4f, MonitorYaw, 0f), 1.4f);
         var fader = FrontScenes.Fader(scene);
         var transition = scene.CreateRoot("TitleTransition").Add(new TutorialToTitleTransitionController { fader = fader });
-        TutorialPause.Add(scene, driverRoot, fader);
+        TutorialPause.Add(scene, driverRoot, fader, StudioMenuDistance);
         var sounds = scene.CreateRoot("Sounds");
-        var timelines = scene.CreateRoot("Timelines");
+        var shows = TutorialTimelines.Add(scene, MirrorSpot with { Y = 0f }, TutorialStudioScene.GuideStagePosition);
         driver.titleTransitionController = transition;
         driver.poseCheckController = judge;
         driver.mirror = mirror;
@@ -72,9 +75,9 @@ public static class TutorialScene
         driver.teleportEffect = TutorialLook.Sparks("TeleportEffect", TutorialLook.Teal, 0.45f, 180f);
         driver.teleportEffectLocators = Locators(scene, "TeleportSpots",
             SeatSpots.Select(spot => spot with { Y = 0.9f }).ToArray()).ToList();
-        driver.timelineIntro = Director(timelines, "Intro");
-        driver.timelineEnd = Director(timelines, "End");
-        driver.timelineGuideAppear = Director(timelines, "GuideAppear");
+        driver.timelineIntro = shows.Intro;
+        driver.timelineEnd = shows.End;
+        driver.timelineGuideAppear = shows.GuideAppear;
         driver.fader = fader;
         driver.guideAimTargetController = guide.Aim;
         driver.tutorialController = posing;
@@ -135,8 +138,15 @@ public static class TutorialScene
         mirror.LocalEulerAngles = new Vector3(0f, MirrorYaw, 0f);
         mirror.SetActive(false);
         mirror.AddChild("Reflection").Add(new TutorialMirror());
+        AddMirrorAvatar(container);
         var plane = mirror.AddChild("Plane");
-        var reflect = plane.Add(new Mirror { Target = new RenderTexture(720, 1280, "TutorialMirror"), Size = MirrorSize });
+        var reflect = plane.Add(new Mirror
+        {
+            Target = new RenderTexture(720, 1280, "TutorialMirror"),
+            Size = MirrorSize,
+            MirrorOnlyMask = 1 << DeviceLayers.MirrorOnly,
+            HiddenMask = 1 << DeviceLayers.PlayerBody,
+        });
         plane.Add(new TutorialMirrorTemporaryParenting());
         var glass = plane.AddChild("Glass");
         glass.LocalScale = new Vector3(MirrorSize.X, MirrorSize.Y, 1f);
@@ -152,6 +162,26 @@ public static class TutorialScene
         return mirror;
     }
 
+    /// <summary>
+    /// The avatar as the mirror shows it: a copy with its head, seen only in the reflection, posed like the
+    /// player's own headless body every frame. It waits switched off until the tutorial starts.
+    /// </summary>
+    private static void AddMirrorAvatar(Node container)
+    {
+        const string copyName = "Avatar";
+        var node = container.AddChild("MirrorAvatar");
+        node.SetActive(false);
+        var seats = Enumerable.Range(0, DeviceConfig.SeatCount).Select(PlayerAvatar.MirrorForSeat).ToArray();
+        node.Add(new PlayerMirrorModel
+        {
+            modelTemplate = DeviceConfig.ForSeat(seats, DeviceConfig.ClientId),
+            modelPathName = copyName,
+            mirrorOnlyLayer = DeviceLayers.MirrorOnly,
+        });
+        var sync = node.Add(new PlayerMirrorModelSync { dstRootPath = copyName });
+        container.Add(new TutorialMirrorAvatar { sync = sync });
+    }
+
     private static Node[] Locators(Scene scene, string name, IReadOnlyList<Vector3> spots)
     {
         var root = scene.CreateRoot(name);
@@ -162,7 +192,4 @@ public static class TutorialScene
             return node;
         }).ToArray();
     }
-
-    private static TimelineDirector Director(Node parent, string name) =>
-        parent.AddChild(name).Add(new TimelineDirector { Asset = new TimelineAsset(name) });
 }

@@ -4,7 +4,6 @@ namespace Zorvex;
 /// A copy of the avatar for a mirror: made under this node with the given name, its source material replaced
 /// (by name prefix, other materials kept in place) and every renderer moved to the mirror-only layer.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player model")]
 public sealed class PlayerMirrorModel : Component
 {
     public const string mirrorOnlyLayerName = "Mirror_Only";

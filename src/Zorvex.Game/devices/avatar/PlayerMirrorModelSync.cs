@@ -4,7 +4,6 @@ namespace Zorvex;
 /// Poses a mirror copy like the avatar: nodes are paired by name down from the two roots (children without a
 /// namesake are skipped with their subtrees), and late in every frame each copy node takes its source's pose.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player model")]
 public sealed class PlayerMirrorModelSync : Component
 {
     public readonly record struct NodePair(Node src, Node dst);

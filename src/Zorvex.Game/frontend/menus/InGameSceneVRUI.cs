@@ -30,6 +30,7 @@ public sealed class InGameSceneVRUI : Component
 
     private PauseMenu? pauseComponent;
     private PositionToBackgroundNode? pausePosNode;
+    private bool hiddenForMenu;
 
     protected override void Start()
     {
@@ -135,7 +136,28 @@ public sealed class InGameSceneVRUI : Component
         }
     }
 
-    private void ShowPlayer(bool visible) => playerModelController?.Model?.SetVisibleBody(visible);
+    /// <summary>
+    /// Hides the body for a menu and gives it back as it was: a body still hidden (the fitting room before its
+    /// scan) stays hidden after a pause.
+    /// </summary>
+    private void ShowPlayer(bool visible)
+    {
+        if (playerModelController?.Model is not { } model)
+        {
+            return;
+        }
+
+        if (!visible)
+        {
+            hiddenForMenu |= model.IsBodyVisible();
+            model.SetVisibleBody(false);
+        }
+        else if (hiddenForMenu)
+        {
+            hiddenForMenu = false;
+            model.SetVisibleBody(true);
+        }
+    }
 
     private UIPointerDrawerRoot? Pointer() =>
         uiPointer ?? playerRig?.Node.GetComponentInChildren<UIPointerDrawerRoot>(includeInactive: true);

@@ -81,7 +81,11 @@ public sealed class HandTrackingInputConditionChecker : IInputConditionChecker
         }
 
         var pose = poseDictionary[instruction];
+
+        // A wrong pose is recognised by its planar conditions alone; one that states none recognises nothing,
+        // rather than every pose the hands may hold (resting hands included).
         var failure = failureInstruction == Instruction.INVALID
+            || poseDictionary[failureInstruction] is { rightConditions.Length: 0, leftConditions.Length: 0 }
             ? null
             : poseDictionary[failureInstruction].MakePosingData();
         activeData.Add((key, pose, failure));

@@ -117,6 +117,12 @@ public sealed class CalibrationSceneTests : IDisposable
         rig.Host.RunSeconds(1);
         Assert.Equal(held, calibration.StillCount);
 
+        // Resuming gives the body back as it was: still hidden, since the scan has not shown it yet.
+        rig.Tap(Key.Escape, rig.Host.Seconds + 0.02, 0.1);
+        rig.Host.RunSeconds(0.3);
+        Assert.Equal(1f, world.Time.TimeScale);
+        Assert.False(rig.Models.Model!.IsBodyVisible());
+
         world.Scenes.Get(SceneAlias.CALIBRATION)!.Container.Signals.Fire(new InGameSignals.BackToTitleRequest());
         Assert.True(rig.Host.RunUntil(() => world.Scenes.IsLoadedScene(SceneAlias.TITLE_PRODUCTION), 10));
         rig.Host.RunFrames(3);

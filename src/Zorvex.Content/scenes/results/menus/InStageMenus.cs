@@ -9,6 +9,7 @@ public static class InStageMenus
 {
     public const float DialogWidth = 720f;
     public const float DialogHeight = 280f;
+    public const string CanvasName = "InGameMenuCanvas";
 
     /// <summary>Above the stage's own interface.</summary>
     private const int SortingOrder = 40;
@@ -21,7 +22,7 @@ public static class InStageMenus
     {
         Ui.InstallMessages(scene);
         var layer = scene.CreateRoot("InGameSceneVRUI");
-        var canvas = Ui.ViewCanvas(scene, "InGameMenuCanvas", SortingOrder);
+        var canvas = Ui.ViewCanvas(scene, CanvasName, SortingOrder);
         canvas.SetParent(layer);
         var veil = Ui.Panel(canvas, "GrayOut", r => r.Stretch(), FrontLook.Ground.WithAlpha(0.72f), radius: 0f).Node;
         veil.SetActive(false);
