@@ -72,15 +72,21 @@ echo "test.sh: running tests on display $DISPLAY"
 log=$(mktemp)
 status=0
 timeout 600 dotnet test Zorvex.slnx --no-build -nologo 2>&1 | tee "$log" || status=$?
-passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s += $2} END {print s + 0}')
-failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s += $2} END {print s + 0}')
+# A run cut short by its time limit prints no totals; it has failed, and the roads still run.
+passed=$({ grep -oE 'Passed: +[0-9]+' "$log" || true; } | awk '{s += $2} END {print s + 0}')
+failed=$({ grep -oE 'Failed: +[0-9]+' "$log" || true; } | awk '{s += $2} END {print s + 0}')
+if ((status != 0 && failed == 0)); then
+  echo "test.sh: the test run stopped early (status $status)" >&2
+  failed=1
+fi
 rm -f "$log"
 
-# Scripted players walk the real game: start-up from a fresh data folder, then a careless visitor for a while.
+# Scripted players walk the real game: start-up and a first sitting from a fresh data folder to report 1 and back
+# to the title, then a careless visitor for a while.
 # Each road's last line is its JSON report; a road that is stuck or logs an error fails.
 playtest="dotnet artifacts/bin/Zorvex.Playtest/debug/Zorvex.Playtest.dll"
 notes=$(mktemp)
-for road in "boot" "monkey --minutes 3 --seed 1" "report1" "report1-arcade" "report1-viewing" "tutorial --offset-ms -100" "tutorial-idle" "menus" "menus-completed"; do
+for road in "boot" "first-play" "monkey --minutes 3 --seed 1" "report1" "report1-arcade" "report1-viewing" "tutorial --offset-ms -100" "tutorial-idle" "menus" "menus-completed"; do
   echo "test.sh: playtest $road"
   # shellcheck disable=SC2086 # the road's words are its arguments
   if timeout 300 $playtest $road 2>"$notes" | tail -n 1; then
@@ -94,6 +100,7 @@ done
 rm -f "$notes"
 
 echo "tests: $passed passed, $failed failed"
+((failed == 0)) || status=1
 if ((status == 0 && passed == 0)); then
   echo "test.sh: no test ran" >&2
   exit 1

@@ -13,6 +13,8 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>Multisamples for render textures, as for the window.</summary>
     public const int TargetSamples = 4;
 
+    public const int DefaultIdleFrames = GlResources.IdleFrames;
+
     private readonly GL gl;
     private readonly GlShaderLibrary shaders;
     private readonly GlResources resources;
@@ -23,11 +25,13 @@ public sealed partial class GlRenderer : IDisposable
     private DrawList list = new();
     private int passStamp;
 
-    public GlRenderer(GL gl, string? shaderDirectory = null)
+    /// <param name="idleFrames">Frames a GPU copy may go undrawn before it is freed; the default is ten seconds
+    /// at 60 Hz, and a short span lets a soak see each run's leftovers go.</param>
+    public GlRenderer(GL gl, string? shaderDirectory = null, int idleFrames = DefaultIdleFrames)
     {
         this.gl = gl;
         shaders = new GlShaderLibrary(gl, shaderDirectory ?? Path.Combine(AppContext.BaseDirectory, "shaders"));
-        resources = new GlResources(gl, TargetSamples);
+        resources = new GlResources(gl, TargetSamples, idleFrames);
         emptyVao = gl.GenVertexArray();
         bonesBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.UniformBuffer, bonesBuffer);
@@ -52,6 +56,16 @@ public sealed partial class GlRenderer : IDisposable
 
     /// <summary>Items left out by frustum and layer culling in the last frame.</summary>
     public int Culled { get; private set; }
+
+    /// <summary>What this renderer holds on the graphics card now.</summary>
+    public GpuObjectCounts GpuObjects
+    {
+        get
+        {
+            var (meshes, textures, targets) = resources.Held;
+            return new GpuObjectCounts(meshes, textures, targets, shaders.Built);
+        }
+    }
 
     /// <summary>Draws a frame into the window's back buffer of the given size in pixels.</summary>
     public void Render(DrawList frame, int width, int height) => RenderFrame(frame, null, width, height);

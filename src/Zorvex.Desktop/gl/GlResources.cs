@@ -5,7 +5,8 @@ namespace Zorvex.Desktop;
 /// <summary>
 /// The GPU copies of meshes, textures and render targets, found by the engine object's identity and refreshed
 /// when its version moves. Nothing is allocated for an object that is already current. Copies nothing has
-/// drawn for <see cref="IdleFrames"/> frames are freed, so objects of unloaded scenes do not stay alive here.
+/// drawn for a number of frames (<see cref="IdleFrames"/> unless told otherwise) are freed, so objects of unloaded
+/// scenes do not stay alive here.
 /// </summary>
 internal sealed unsafe class GlResources : IDisposable
 {
@@ -17,11 +18,13 @@ internal sealed unsafe class GlResources : IDisposable
     private readonly Dictionary<Texture2D, TextureEntry> textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<RenderTexture, TargetEntry> targets = new(ReferenceEqualityComparer.Instance);
     private readonly List<object> idle = new();
+    private readonly int idleFrames;
     private int frame;
 
-    public GlResources(GL gl, int samples)
+    public GlResources(GL gl, int samples, int idleFrames = IdleFrames)
     {
         this.gl = gl;
+        this.idleFrames = Math.Max(1, idleFrames);
         Samples = samples;
         Instances = new InstanceBuffers(gl);
         White = Upload(0, 1, 1, new[] { 0xffffffffu }, TextureFilter.Point, TextureWrap.Repeat);
@@ -34,11 +37,14 @@ internal sealed unsafe class GlResources : IDisposable
 
     public int Samples { get; }
 
-    /// <summary>Counts a frame, and every <see cref="IdleFrames"/> frames frees the copies left unused.</summary>
+    /// <summary>Copies of meshes, pictures (the white one included) and render textures held now.</summary>
+    public (int Meshes, int Textures, int Targets) Held => (meshes.Count, textures.Count + 1, targets.Count);
+
+    /// <summary>Counts a frame, and every idle span of frames frees the copies left unused through it.</summary>
     public void BeginFrame()
     {
         frame++;
-        if (frame % IdleFrames == 0)
+        if (frame % idleFrames == 0)
         {
             FreeIdle();
         }
@@ -157,7 +163,7 @@ internal sealed unsafe class GlResources : IDisposable
 
     private void FreeIdle()
     {
-        var oldest = frame - IdleFrames;
+        var oldest = frame - idleFrames;
         idle.Clear();
         foreach (var (mesh, gpu) in meshes)
         {

@@ -21,6 +21,9 @@ internal sealed class GlShaderLibrary : IDisposable
         this.directory = directory;
     }
 
+    /// <summary>Programs built so far; a shader that failed to build holds none.</summary>
+    public int Built => programs.Values.Count(program => program is not null);
+
     /// <summary>The program for a shader name; unknown or broken shaders fall back to "Unlit".</summary>
     public GlProgram Get(string name, ShaderVariant variant)
     {

@@ -27,6 +27,9 @@ public interface IRoad
     /// <summary>The launch options the game starts with, as a command line would give them.</summary>
     LaunchSettings Launch => new();
 
+    /// <summary>Whether a logged warning fails the walk, as an error always does.</summary>
+    bool WarningsFail => false;
+
     /// <summary>The outcome once the goal has come (or the game has ended the play), else null.</summary>
     RoadOutcome? Check(PlayerView view, PlaytestOptions options);
 }

@@ -23,6 +23,18 @@ public sealed class MonkeyRoad : IRoad
 
     public IStageView? Stage(World world) => null;
 
-    public RoadOutcome? Check(PlayerView view, PlaytestOptions options) =>
-        view.Seconds >= options.Minutes * 60.0 ? RoadOutcome.Finished : null;
+    private string openScenes = "";
+
+    public RoadOutcome? Check(PlayerView view, PlaytestOptions options)
+    {
+        // Where the visitor wandered, for reading a run afterwards: each change of the open scenes, with its time.
+        var open = string.Join(", ", view.Scenes.Select(scene => scene.Name));
+        if (open != openScenes)
+        {
+            openScenes = open;
+            Console.Error.WriteLine($"monkey: {view.Seconds,7:0.0} s  {open}");
+        }
+
+        return view.Seconds >= options.Minutes * 60.0 ? RoadOutcome.Finished : null;
+    }
 }

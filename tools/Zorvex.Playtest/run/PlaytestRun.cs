@@ -31,6 +31,9 @@ public sealed class PlaytestRun
         this.notes = notes;
     }
 
+    /// <summary>Told of every frame once it has run, for benchmarks that look at single frames.</summary>
+    public Action<FrameSample>? FrameWatch { get; init; }
+
     /// <summary>Walks the road; null and one line why when the walk cannot begin.</summary>
     public RunReport? Walk(out string? error)
     {
@@ -89,7 +92,12 @@ public sealed class PlaytestRun
         }
 
         // Quitting saves and lets go of everything; what goes wrong there counts too.
-        return report with { Errors = Log.ErrorCount, WallSeconds = wall.Elapsed.TotalSeconds };
+        return report with
+        {
+            Errors = Log.ErrorCount,
+            Warnings = Log.WarningCount,
+            WallSeconds = wall.Elapsed.TotalSeconds,
+        };
     }
 
     private RunReport Play(HeadlessHost host, ShotCamera? camera, string data)
@@ -135,15 +143,27 @@ public sealed class PlaytestRun
 
             events.Frame = view.Frame;
             player.Act(view, events);
-            var meter = view.Stage is { IsPlaying: true } ? stageFrames : allFrames;
+            var playing = view.Stage is { IsPlaying: true };
+            var meter = playing ? stageFrames : allFrames;
+            var before = FrameWatch is null ? default : Snapshot(host, camera);
+            var loadedBefore = scenes.Count;
             var drawnStart = System.Diagnostics.Stopwatch.GetTimestamp();
             meter.Begin();
             host.Step();
             meter.End();
-            if (camera is not null && options.DrawEveryFrame && view.Stage is { IsPlaying: true })
+            var loading = host.World.Scenes.IsBusy;
+            if (camera is not null && options.DrawEveryFrame && (playing || FrameWatch is not null))
             {
                 camera.Draw();
-                drawnFrames.Add(System.Diagnostics.Stopwatch.GetElapsedTime(drawnStart).TotalMilliseconds);
+                if (playing)
+                {
+                    drawnFrames.Add(System.Diagnostics.Stopwatch.GetElapsedTime(drawnStart).TotalMilliseconds);
+                }
+            }
+
+            if (FrameWatch is not null)
+            {
+                Watch(host, camera, before, drawnStart, playing, loading, scenes.GetRange(loadedBefore, scenes.Count - loadedBefore));
             }
 
             if (camera is not null && (sceneChanged || host.Seconds >= nextShot))
@@ -154,6 +174,30 @@ public sealed class PlaytestRun
                 sceneChanged = false;
             }
         }
+    }
+
+    private readonly record struct Counters(TimeSpan Compile, TimeSpan Pause, GpuObjectCounts Gpu);
+
+    private static Counters Snapshot(HeadlessHost host, ShotCamera? camera) =>
+        new(System.Runtime.JitInfo.GetCompilationTime(), GC.GetTotalPauseDuration(), camera?.GpuObjects ?? default);
+
+    private void Watch(HeadlessHost host, ShotCamera? camera, Counters before, long start, bool playing, bool loading,
+        IReadOnlyList<string> loaded)
+    {
+        var wall = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var after = Snapshot(host, camera);
+        FrameWatch!(new FrameSample
+        {
+            GameSeconds = host.Seconds,
+            WallMs = wall,
+            Playing = playing,
+            Loading = loading,
+            CompileMs = (after.Compile - before.Compile).TotalMilliseconds,
+            GcPauseMs = (after.Pause - before.Pause).TotalMilliseconds,
+            ProgramsBuilt = after.Gpu.Programs - before.Gpu.Programs,
+            ScenesLoaded = loaded,
+            CopiesMade = Math.Max(0, after.Gpu.Total - after.Gpu.Programs - (before.Gpu.Total - before.Gpu.Programs)),
+        });
     }
 
     private RunReport Report(RoadOutcome outcome, HeadlessHost host, IStageView? stage, WindowEvents events)
@@ -168,6 +212,8 @@ public sealed class PlaytestRun
             RatingX10 = stage?.RatingX10,
             MaxRatingX10 = stage?.MaxRatingX10,
             Errors = Log.ErrorCount,
+            Warnings = Log.WarningCount,
+            WarningsFail = road.WarningsFail,
             GameSeconds = host.Seconds,
             WallSeconds = 0.0,
             FrameMsP99 = measured.P99(),

@@ -20,6 +20,12 @@ public sealed record RunReport
     /// <summary>Errors the engine logged during the walk.</summary>
     public required int Errors { get; init; }
 
+    /// <summary>Warnings the engine logged during the walk.</summary>
+    public int Warnings { get; init; }
+
+    /// <summary>Whether the road counts a warning as a failure.</summary>
+    public bool WarningsFail { get; init; }
+
     public required double GameSeconds { get; init; }
 
     public required double WallSeconds { get; init; }
@@ -47,7 +53,7 @@ public sealed record RunReport
     public ulong InputTrace { get; init; }
 
     /// <summary>Passes when the goal came (or the game ended the play) and nothing went wrong.</summary>
-    public bool Passed => Outcome != RoadOutcome.Stuck && Errors == 0;
+    public bool Passed => Outcome != RoadOutcome.Stuck && Errors == 0 && (!WarningsFail || Warnings == 0);
 
     public static string OutcomeName(RoadOutcome outcome) => outcome switch
     {
@@ -74,6 +80,7 @@ public sealed record RunReport
             WriteOptional(json, "ratingX10", RatingX10);
             WriteOptional(json, "maxRatingX10", MaxRatingX10);
             json.WriteNumber("errors", Errors);
+            json.WriteNumber("warnings", Warnings);
             json.WriteNumber("gameSeconds", Math.Round(GameSeconds, 3));
             json.WriteNumber("wallSeconds", Math.Round(WallSeconds, 3));
             json.WriteNumber("frameMsP99", Math.Round(FrameMsP99, 3));

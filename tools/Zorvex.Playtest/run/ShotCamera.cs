@@ -29,6 +29,9 @@ public sealed class ShotCamera : IDisposable
 
     public int MaxTriangles { get; private set; }
 
+    /// <summary>What the renderer holds on the graphics card now.</summary>
+    public GpuObjectCounts GpuObjects => renderer.GpuObjects;
+
     /// <summary>Draws the frame as it stands into the window without saving it; returns the wall milliseconds.</summary>
     public double Draw()
     {
