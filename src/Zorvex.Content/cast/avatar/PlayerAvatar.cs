@@ -2,8 +2,9 @@ namespace Zorvex.Content;
 
 /// <summary>
 /// The player's avatar for a seat: the cast's figure kit on the shared skeleton, the full-body IK solver on its
-/// root, finger curls for both hands, hand colliders on the "HandL" and "HandR" layers and a hidden head, so
-/// the player's own face never blocks the headset camera. The body draws on its own layer, so a mirror can show
+/// root, switched on and calibrated by its one IK instance (with the leg bones its waist search reads), finger
+/// curls for both hands, the props in its hands, hand colliders on the "HandL" and "HandR" layers and a hidden head,
+/// so the player's own face never blocks the headset camera. The body draws on its own layer, so a mirror can show
 /// the whole-headed copy in its place.
 /// </summary>
 public static class PlayerAvatar
@@ -62,6 +63,15 @@ public static class PlayerAvatar
         body.Layer = DeviceLayers.PlayerBody;
         Node Bone(string name) => bones[figure.Skeleton[name]];
         root.Add(new FullBodyIK { Rig = Rig(Bone) });
+        root.Add(new IKWaistPositionAdjuster
+        {
+            neckNode = Bone("Neck"),
+            kneeAdjustLocatorR = Bone("RightLeg"),
+            footTopR = Bone("RightFoot"),
+            toaAdjustLocatorR = Bone("RightToeBase"),
+        });
+        root.Add(new AvatarIKInstance { autoSetupIK = true, waistNode = Bone("Hips") });
+        PlayerHandProps.Add(root, Bone("LeftHand"), Bone("RightHand"));
         AddHandCollider(Bone("LeftHand"), DeviceLayers.HandL);
         AddHandCollider(Bone("RightHand"), DeviceLayers.HandR);
         Bone("Head").LocalScale = new Vector3(HiddenHeadScale);

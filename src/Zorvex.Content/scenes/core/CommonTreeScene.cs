@@ -20,6 +20,7 @@ public static class CommonTreeScene
         var camera = rig.MainCamera!;
         camera.Clear = CameraClear.SolidColor;
         camera.ClearColor = Night;
+        PlayAreaWarningBuilder.Add(rig.PlayerRoot!, rig.HeadTransform!, scene.World.Container);
 
         FadeClips.AddFader(scene);
         scene.CreateRoot("ResultData").Add(new ResultDataController());

@@ -4,7 +4,7 @@ namespace Zorvex.Content;
 
 /// <summary>
 /// A room for trying the devices: the player rig with the avatar shown, a floor grid, a stand-in caller to
-/// strike poses at, a panel with a button for the laser, and the controls card open on arrival.
+/// strike poses at, a panel with a button for the laser and the confirm key, and the controls card open on arrival.
 /// </summary>
 public static class DeviceCheckScene
 {
@@ -46,6 +46,7 @@ public static class DeviceCheckScene
         button.Add(new RectTransform()).Stretch(28f);
         button.Add(new Image { Color = Amber, CornerRadius = 16f });
         var press = button.Add(new Button());
+        button.Add(new ButtonDownReactButton { buttonName = "Submit" });
         var label = button.AddChild("Label");
         label.Add(new RectTransform()).Stretch(8f);
         var text = label.Add(new Label
@@ -58,7 +59,7 @@ public static class DeviceCheckScene
             },
             RaycastTarget = false,
         });
-        text.Text = "POINT HERE";
+        text.Text = "POINT HERE\nOR ENTER";
         var clicks = 0;
         press.OnClick.AddListener(() =>
         {

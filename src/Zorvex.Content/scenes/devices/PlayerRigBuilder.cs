@@ -33,6 +33,9 @@ public static class PlayerRigBuilder
     public static PlayerRig Build(Scene scene, Container bindInto, Node? parent = null)
     {
         DeviceScriptOrder.Declare(scene.World.ScriptOrder);
+
+        // The avatar's IK instance leaves with the result, also in rooms that open without the start-up scenes.
+        bindInto.Signals.Declare<SequenceSignals.ResultStart>();
         var root = parent?.AddChild("PlayerRig") ?? scene.CreateRoot("PlayerRig");
         var rig = new PlayerRig { playerRoot = root };
         bindInto.Bind(rig);
@@ -42,13 +45,14 @@ public static class PlayerRigBuilder
         rig.cameraRig = cameraRig;
         cameraRig.Add(new IKCameraRigAdjuster());
         var head = cameraRig.AddChild("CenterEye");
-        head.Add(new Camera
+        var camera = head.Add(new Camera
         {
             IsMain = true,
             Near = 0.03f,
             FieldOfView = HeadsetFieldOfView,
             CullingMask = ~(1 << DeviceLayers.MirrorOnly),
         });
+        cameraRig.Add(new CameraRecenteringRig { headCamera = camera });
         head.Add(new AudioListener());
         rig.head = head;
         var devices = root.AddChild("Devices");

@@ -4,7 +4,6 @@ namespace Zorvex;
 /// A glove prop: it plays its appear animation and sound when shown and its finish animation when hidden, and
 /// stays active (in the "none" state it draws nothing). It is seen only while the avatar's body is.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player's and host's hand props")]
 public sealed class AttachmentModelPlayerGlove : Component, IAttachmentModel
 {
     public static readonly int AppearHash = AnimatorHash.Of("app");

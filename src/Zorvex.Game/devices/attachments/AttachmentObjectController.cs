@@ -5,7 +5,6 @@ namespace Zorvex;
 /// A kind the body has no props for (a right-hand microphone on a body without one) is an empty group: the
 /// current props go, and nothing new appears.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player's and host's hand props")]
 public sealed class AttachmentObjectController : Component
 {
     public enum AttachModel

@@ -5,7 +5,7 @@ namespace Zorvex;
 /// tempo. The first entry that matches a beat acts; a preparation beat that falls on a later entry's switch
 /// masks it, and a switch at the very first beat of a part has no preparation.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player's and host's hand props")]
+[Unplaced(UnplacedReason.SceneToCome, "the later reports' stages, whose authored beats swap the props")]
 public sealed class AttachmentObjectTimingController : Component
 {
     /// <summary>Preparation assumes four beats a measure.</summary>

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Switches the player's props, and those of the bodies that play themselves, at authored beats.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player's and host's hand props")]
+[Unplaced(UnplacedReason.SceneToCome, "the later reports' stages, whose authored beats swap the props")]
 public sealed class PlayerAttachmentController : Component
 {
     public sealed class SwitchInformation

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Puts a copy of the reporter's microphone in her hand, casting no shadow.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player's and host's hand props")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "the host's microphone in the stages")]
 public sealed class ReporterMicModelSetup : Component
 {
     public Prefab? micModel;

@@ -5,7 +5,6 @@ namespace Zorvex;
 /// the waist height and then lets a waist node follow the waist target. One per process: a second one destroys
 /// its object when created. The result sequence destroys it.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the common tree")]
 public sealed class AvatarIKInstance : Component
 {
     /// <summary>Wait before the waist search, seconds: the body settles on its new targets first.</summary>

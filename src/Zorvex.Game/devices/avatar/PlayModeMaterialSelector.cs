@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>One material for the home and exhibition play modes, another for every other play mode.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player model")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "the player model: nothing on it looks different by play mode yet")]
 public sealed class PlayModeMaterialSelector : Component
 {
     public Material? productionModeMaterial;

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>The body's material for this machine's seat; a client id without a seat takes seat 0's.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player model")]
 public sealed class PlayerBodyMaterialSelector : Component
 {
     public Material[] materials = [];

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Places a target above this node and ahead of it along its level forward, metres.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the avatar's IK target tree")]
 public sealed class HeadTargetOffset : Component
 {
     public float heightOffset;

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Takes a target's pose raised by an offset, metres; in the update, so the IK sees it this frame.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the avatar's IK target tree")]
 public sealed class IKHeadTarget : Component
 {
     public Node? target;

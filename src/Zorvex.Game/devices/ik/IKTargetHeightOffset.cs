@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Sits at its parent's place with the height scaled and raised: y = parent y × scale + offset.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the avatar's IK target tree")]
+[Unplaced(UnplacedReason.Dormant, "nothing writes its scale; the tree's targets need no lift")]
 public sealed class IKTargetHeightOffset : Component
 {
     public float yOffset = 0.05f;

@@ -5,7 +5,6 @@ namespace Zorvex;
 /// direction that straightens the right leg, until the leg's bend has grown for more than five frames in a row
 /// or the waist has gone 0.7 m; then it settles at the best height seen.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the avatar's IK target tree")]
 public sealed class IKWaistPositionAdjuster : Component
 {
     public const float step = 0.001f;

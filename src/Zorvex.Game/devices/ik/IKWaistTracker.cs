@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Lets a waist node follow its tracker's local motion from where both stood when it was tied.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the avatar's IK target tree")]
 public sealed class IKWaistTracker : Component
 {
     private Node? tracker;

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Presses its button when a named input button goes down.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "menus: button and pointer input")]
 public sealed class ButtonDownReactButton : InputReactButton
 {
     public string buttonName = "";

@@ -4,7 +4,7 @@ namespace Zorvex;
 /// Direction triggers from a controller's speed, with hysteresis between an on and an off threshold. Kept for
 /// its interface: nothing feeds it speeds, so it never fires.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "menus: button and pointer input")]
+[Unplaced(UnplacedReason.Dormant, "kept with its interface: nothing feeds it hand speeds, so it never fires a callback")]
 public sealed class ControllerInput : Component
 {
     public enum Direction

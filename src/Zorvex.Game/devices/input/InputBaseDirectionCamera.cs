@@ -4,7 +4,7 @@ namespace Zorvex;
 /// Keeps the recent yaws of its node relative to a root, one per physics step, and gives their average. The
 /// average is taken on the circle, unwrapped around the first sample, so 359° and 1° average to 0°, not 180°.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "menus: button and pointer input")]
+[Unplaced(UnplacedReason.Dormant, "feeds only the dormant controller input, whose speeds nothing reads")]
 public sealed class InputBaseDirectionCamera : Component
 {
     public const int MaxSamples = 150;

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Presses its button when a key goes down.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "menus: button and pointer input")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "the front end's menus: a key that presses a menu button")]
 public sealed class KeyDownReactButton : InputReactButton
 {
     public Key keyCode;

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Menu navigation timing for pads; the interface's navigator does the moving, so it reads nothing.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "menus: button and pointer input")]
+[Unplaced(UnplacedReason.Dormant, "does nothing in this build: the interface's own navigator moves through the menus")]
 public sealed class MenuInputNavigation : Component
 {
     public float timeBetweenInputs = 0.15f;

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Hides the system cursor, on start and whenever focus comes or goes, and marks the mouse's place.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "menus: button and pointer input")]
+[Unplaced(UnplacedReason.Dormant, "a flat build's screen cursor; here the laser's end is the cursor")]
 public sealed class MousePointer : Component
 {
     [Inject]

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Selects the control on its node when the menus' confirm is pressed while the pointer is over it.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "menus: button and pointer input")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "the front end's menus: confirm selects the control under the pointer")]
 public sealed class SubmitSelectableUI : Component, IPointerEnterHandler, IPointerExitHandler
 {
     private bool pointerFocused;

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>The marker circle that the boot and calibration scenes switch; captures remove it.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the common tree's play-area warning")]
 public sealed class PlayAreaCircle : Component
 {
     private static PlayAreaCircle? playareaCircle;

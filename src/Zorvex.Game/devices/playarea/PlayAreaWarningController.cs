@@ -5,7 +5,6 @@ namespace Zorvex;
 /// floor only, and raises enter or exit on a change. In the production play mode, in captures that hide the
 /// warning and on the exhibition monitor the player always counts as in range.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the common tree")]
 public sealed class PlayAreaWarningController : Component, IPlayAreaWarningController
 {
     [Inject]

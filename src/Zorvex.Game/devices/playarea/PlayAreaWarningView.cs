@@ -4,7 +4,6 @@ namespace Zorvex;
 /// The out-of-range cylinder view, with its wire, panels and guide line. It removes itself at start, so the
 /// position circle is the live warning; the shapes stay available to whoever builds them.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the common tree's play-area warning")]
 public sealed class PlayAreaWarningView : Component
 {
     public IPlayAreaWarningController? controller;

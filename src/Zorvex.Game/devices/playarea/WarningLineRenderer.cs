@@ -5,7 +5,6 @@ namespace Zorvex;
 /// along a parabola, with the caption "WARNING_POSITION" in the text language at its start. The caption is
 /// looked up again only when the language changes.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the common tree's play-area warning")]
 public sealed class WarningLineRenderer : Component
 {
     public const string MessageKey = "WARNING_POSITION";

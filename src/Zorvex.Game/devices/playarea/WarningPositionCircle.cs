@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>The circle that marks where to stand: shown while out of range and a moment after coming back.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the common tree's play-area warning")]
 public sealed class WarningPositionCircle : Component
 {
     [Inject(Optional = true)]

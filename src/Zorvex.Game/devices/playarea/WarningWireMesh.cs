@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>The wire cylinder of the play-area warning, fading by the material's alpha scale.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the common tree's play-area warning")]
 public sealed class WarningWireMesh : Component
 {
     public float maxAlpha = 1f;

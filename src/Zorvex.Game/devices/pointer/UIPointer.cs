@@ -7,7 +7,7 @@ namespace Zorvex;
 /// the holdable controls but nothing calls it each frame: the interface's own pointer routes the menus. Leaving
 /// a holdable control always stops its hold first, so nothing fills after the pointer has gone.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "menus: the laser pointer")]
+[Unplaced(UnplacedReason.Dormant, "the laser's cursor and ghosts do its work here; nothing calls its holdable step")]
 public sealed class UIPointer : Component
 {
     public const float GhostIntervalSeconds = 0.03f;

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Remembers where the camera rig started, and logs it each time it is switched on.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player rig in the common tree")]
 public sealed class CameraRecenteringRig : Component
 {
     public Camera? headCamera;

@@ -4,7 +4,7 @@ namespace Zorvex;
 /// Follows a source on every physics step: halfway there each step, or at once after a jump faster than
 /// <see cref="JumpSpeed"/>; turning at most <see cref="TurnDegreesPerSecond"/>.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player rig in the common tree")]
+[Unplaced(UnplacedReason.Dormant, "a physics-step follower; the hand colliders ride on the avatar's bones")]
 public sealed class InterpolateTransform : Component
 {
     /// <summary>Metres a second beyond which the node jumps instead of easing.</summary>

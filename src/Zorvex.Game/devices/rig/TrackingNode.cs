@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Copies a target's pose every frame.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player rig in the common tree")]
 public sealed class TrackingNode : Component
 {
     public Node? target;

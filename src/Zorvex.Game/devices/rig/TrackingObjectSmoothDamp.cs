@@ -5,7 +5,7 @@ namespace Zorvex;
 /// something. When this node is pulled farther than <see cref="skipLength"/> from its parent, it snaps back and
 /// the smoothing restarts from rest.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player rig in the common tree")]
+[Unplaced(UnplacedReason.Dormant, "a smoothed follower; the virtual devices move exactly, so nothing here is smoothed")]
 public sealed class TrackingObjectSmoothDamp : Component, ICollisionListener, ITriggerListener
 {
     public float smoothTime = 0.05f;

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Moves the node once by an authored offset when headset rendering is on.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player rig in the common tree")]
+[Unplaced(UnplacedReason.Dormant, "a headset set-up's offset; the virtual headset stands where the rig puts it")]
 public sealed class VRModePositionOffset : Component
 {
     public Vector3 offset;

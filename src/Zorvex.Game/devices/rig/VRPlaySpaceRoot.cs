@@ -4,7 +4,6 @@ namespace Zorvex;
 /// The walls of a play space, each a plane through a node with the node's up axis as its normal, and the
 /// nearest wall to a point. Nothing in the game calls it each frame.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the player rig in the common tree")]
 public sealed class VRPlaySpaceRoot : Component
 {
     /// <summary>How near the camera may come to a wall before it shows, metres.</summary>

@@ -9,7 +9,9 @@ public static class DeviceScriptOrder
         order.Set<VirtualTracker>(-895, "virtual trackers take the controllers' new places before roles are read");
         order.Set<TrackedObjectManager>(-890, "roles follow the devices' new places");
         order.Set<VirtualRoleLock>(-885, "roles lock right after the first frame that assigns both hands");
-        order.Set<FollowTrackedRole>(-880, "IK roots follow the devices before the tree scales its targets");
+        order.Set<TrackingNode>(-880, "IK roots follow the devices before the tree scales its targets");
+        order.Set<IKHeadTarget>(-880, "the head root follows the eye before the tree measures the reach");
+        order.Set<HeadTargetOffset>(-878, "the head target takes its place once its root has moved");
         order.Set<IKFollow>(-880, "IK roots follow the devices before the tree scales its targets");
         order.Set<IKTargetObject>(-875, "a frozen target overrides its root's follow");
         order.Set<IKTargets>(-870, "the scaled hand targets are final before the IK phase");

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>The gaze reticle of the title, gone as soon as a scene starts loading.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the common tree")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "the title's gaze reticle, on the front end's title")]
 public sealed class TitleSceneReticle : Component
 {
     [Inject] private SignalBus signals = null!;

@@ -131,4 +131,30 @@ public sealed class AttachmentTests
         world.Signals.Fire(beat);
         Assert.Equal(AttachmentObjectController.AttachModel.Gun, body.Controller.ModelType);
     }
+
+    [Fact]
+    public void TheAvatarHoldsTheMicThenFlaresItsGlovesAndFoldsThemAwayToNothing()
+    {
+        using var rig = new RigHost(60, withAvatar: true);
+        var props = rig.Avatar!.Node.GetComponent<AttachmentObjectController>()!;
+        var mic = props.GetActiveAttachmentObject()!;
+        Assert.True(mic.ActiveInHierarchy);
+        Assert.Same(props.GetLeftMicTarget(), mic.Parent);
+        Assert.NotNull(props.GetRightMicTarget());
+
+        props.SwitchModelForce(AttachmentObjectController.AttachModel.Gun);
+        rig.Host.RunSeconds(0.5);
+        var glove = props.GetActiveAttachmentObject()!;
+        var shape = glove.GetComponentInChildren<Animator>()!;
+        Assert.False(mic.ActiveInHierarchy);
+        Assert.True(shape.GetCurrentStateInfo(0).IsName("shown"));
+        Assert.Equal(1f, shape.Node.LocalScale.X, 3);
+
+        props.SwitchModel(AttachmentObjectController.AttachModel.Mic);
+        rig.Host.RunSeconds(0.5);
+        Assert.True(mic.ActiveInHierarchy);
+        Assert.True(glove.ActiveInHierarchy, "a glove stays active and draws nothing in its resting state");
+        Assert.True(shape.GetCurrentStateInfo(0).IsName(AttachmentModelPlayerGlove.NoneState));
+        Assert.Equal(0f, shape.Node.LocalScale.X, 3);
+    }
 }

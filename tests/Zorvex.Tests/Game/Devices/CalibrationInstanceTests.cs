@@ -4,19 +4,18 @@ namespace Zorvex.Tests.Game.Devices;
 public sealed class CalibrationInstanceTests
 {
     [Fact]
-    public void SecondInstanceDestroysItsObjectAndSetupFinishesAtOnceWithoutAWaist()
+    public void TheAvatarsOwnInstanceSwitchesItsSolverOnAndASecondOneDestroysItsObject()
     {
         using var rig = new RigHost(withAvatar: true);
         var avatar = rig.Avatar!.Node;
-        var first = avatar.Add(new AvatarIKInstance());
-        Assert.False(avatar.GetComponent<FullBodyIK>()!.Enabled);
+        var first = avatar.GetComponent<AvatarIKInstance>()!;
+        Assert.Same(first, AvatarIKInstance.Instance);
         var other = rig.Host.World.CreateNode("other");
         other.Add(new AvatarIKInstance());
         Assert.True(other.IsDestroyed);
         Assert.Same(first, AvatarIKInstance.Instance);
 
         rig.Host.RunFrames(1);
-        first.SetupIK();
         Assert.True(avatar.GetComponent<FullBodyIK>()!.Enabled);
         Assert.False(first.IsCalibrating);
     }

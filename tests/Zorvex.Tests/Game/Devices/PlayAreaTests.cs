@@ -1,3 +1,5 @@
+using Zorvex.Content;
+
 namespace Zorvex.Tests.Game.Devices;
 
 [Collection(DevicesCollection.Name)]
@@ -65,6 +67,37 @@ public sealed class PlayAreaTests
         world.Step(0.3);
         Assert.False(area.Circle.IsShown);
         Assert.Equal(["exit", "enter", "exit", "enter"], area.Events);
+    }
+
+    [Fact]
+    public void OnTheRigALeanOutOfTheSpotShowsTheFloorRingOnceTheTitleHasOpenedTheWarnings()
+    {
+        Config.LoadConfig(force: true);
+        Config.Data!.playMode = Config.PlayMode.Exhibition;
+        using var rig = new RigHost(60);
+        var signals = rig.Host.World.Container.Signals;
+        signals.Declare<SequenceSignals.StartTitleScene>();
+        var controller = PlayAreaWarningBuilder.Add(rig.Rig.PlayerRoot!, rig.Rig.HeadTransform!,
+            rig.Host.World.Container);
+        var ring = controller.viewRoot!.GetComponentInChildren<WarningPositionCircle>(includeInactive: true)!;
+        var lean = HeadMotion.LeanSeconds + 0.05;
+        rig.Tap(Key.Left, rig.Host.Seconds, lean);
+        rig.Host.RunSeconds(lean);
+        Assert.False(controller.viewRoot.ActiveInHierarchy, "the warnings wait for the first title");
+
+        rig.Host.RunSeconds(HeadMotion.LeanMinimumHoldSeconds + HeadMotion.LeanReturnSeconds);
+        signals.Fire(new SequenceSignals.StartTitleScene());
+        rig.Host.RunSeconds(0.1);
+        rig.Tap(Key.Left, rig.Host.Seconds, 0.5);
+        rig.Host.RunSeconds(lean);
+        Assert.False(controller.InRange);
+        Assert.True(ring.IsShown);
+
+        rig.Host.RunSeconds(0.5 + HeadMotion.LeanReturnSeconds + 0.1);
+        Assert.True(controller.InRange);
+        Assert.True(ring.IsShown, "the ring stays a moment after the player is back");
+        rig.Host.RunSeconds(ring.drawRemainingSec);
+        Assert.False(ring.IsShown);
     }
 
     [Fact]
