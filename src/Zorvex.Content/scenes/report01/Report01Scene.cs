@@ -19,6 +19,7 @@ public static class Report01Scene
         Report01Finale.Add(stage, boss.Root);
         Report01Secrets.Add(scene);
         Report01Sky.Add(scene);
+        Report01Dressing.Add(scene, scene.World.Container.TryResolve<PlayerRig>());
         AddSpeaker(stage);
         return stage;
     }

@@ -16,7 +16,10 @@ public static class Report01Sky
     {
         scene.Container.Install(new VoiceSubtitleSceneInstaller());
         var root = scene.CreateRoot("Report01Sky");
-        var flares = root.Add(new LensFlareVisibilityController());
+        var flares = root.Add(new LensFlareVisibilityController
+        {
+            colliders = PortDressing.FlareOccluders(scene.World, StageDefines.StageIndex_01),
+        });
         root.Add(new BackgroundLensFlareSetter
         {
             partID = Report01Stage.PreparePart,

@@ -30,6 +30,6 @@ public static class BroadcastBooth
             SetPalette.Steel);
         dish.Solid(SetShapes.Ball, Matrix4x4.CreateScale(1.8f, 1.8f, 0.5f) * Matrix4x4.CreateRotationX(-0.6f)
             * Matrix4x4.CreateTranslation(0f, 1.2f, 0f), SetPalette.Hull);
-        dish.Node.Add(new Spinner { degreesPerSecond = 12f });
+        dish.Node.Add(new AxisRotation { yRotSpeed = 12f });
     }
 }

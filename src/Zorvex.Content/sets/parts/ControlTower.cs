@@ -45,7 +45,8 @@ public static class ControlTower
         radar.Solid(SetShapes.Cylinder, SetShapes.Place(new Vector3(0f, -0.5f, 0f), new Vector3(0.3f, 1f, 0.3f)),
             SetPalette.Steel);
         radar.Box(new Vector3(0f, 0.4f, 0f), new Vector3(4.2f, 0.9f, 0.25f), SetPalette.Hull);
-        radar.GlowBox(new Vector3(0f, 0.4f, -0.14f), new Vector3(3.8f, 0.12f, 0.02f), SetPalette.Amber);
-        radar.Node.Add(new Spinner { degreesPerSecond = 50f });
+        // Its amber strip is painted on, so the turning dish stays one draw.
+        radar.Box(new Vector3(0f, 0.4f, -0.14f), new Vector3(3.8f, 0.12f, 0.02f), SetPalette.Amber);
+        radar.Node.Add(new AxisRotation { yRotSpeed = 50f });
     }
 }

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Puts the set's effects at their locators when the background starts.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage background scenes (report 1's space port)")]
 public sealed class BackgroundSceneParticles : Component
 {
     public ParticleSettings[] particleSettings = Array.Empty<ParticleSettings>();

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Keeps its object on a background node, late in every frame; removes itself when there is none.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage background scenes (report 1's space port)")]
 public sealed class FollowToBackgroundNode : Component
 {
     [Inject] private BattleSettings battleSettings = null!;

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Follows one background node, and can be switched to a second.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage background scenes (report 1's space port)")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage background scenes: report 1 has no object that switches between two port nodes yet")]
 public sealed class PositionFollowBackgroundNode : Component
 {
     [Inject] private BattleSettings battleSettings = null!;

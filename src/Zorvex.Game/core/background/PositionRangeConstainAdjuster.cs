@@ -4,7 +4,7 @@ namespace Zorvex;
 /// Keeps a character's node inside a box around its root node by moving this object against the excess,
 /// exactly by the amount the node goes beyond the box on each axis.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage background scenes (report 1's space port)")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage background scenes: holding a character's body in a box round its seat")]
 public sealed class PositionRangeConstainAdjuster : Component
 {
     /// <summary>Metres on each side of the root node.</summary>

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Places its object once at a background seat; the second player of the arcade may have their own.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage background scenes (report 1's space port)")]
 public sealed class PositionToBackgroundNode : Component
 {
     /// <summary>Degrees of yaw: a viewing-show point faces back into the set.</summary>

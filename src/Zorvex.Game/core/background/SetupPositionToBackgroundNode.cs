@@ -4,7 +4,7 @@ namespace Zorvex;
 /// Jumps to a background node on one authored beat and stops there: it ends the node-following beside it and
 /// removes itself. Until the beat comes a follower beside it may keep it on another node.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage background scenes (report 1's space port)")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage background scenes: report 1 has no object that jumps to a port node on a beat yet")]
 public sealed class SetupPositionToBackgroundNode : Component
 {
     public string nodeName = "";

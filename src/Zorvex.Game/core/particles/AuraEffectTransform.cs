@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Keeps an aura behind a node as the player sees it, raised a little; offsets in metres.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage particle effects")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage particle effects: report 1 has no aura kept behind a node yet")]
 public sealed class AuraEffectTransform : Component
 {
     public Node? attachNull;

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Starts its effect after a delay, then leaves it where it is to clean itself up.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage particle effects")]
 public sealed class DelayParticleEffect : Component
 {
     /// <summary>Seconds of game time.</summary>

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Emits for a lifetime in scaled seconds, then lets its particles die out and removes its object.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage particle effects")]
 public sealed class LifeTimeParticle : Component
 {
     public float LifeTime = 1f;

@@ -4,7 +4,7 @@ namespace Zorvex.Common;
 /// A general pool of effect copies: spawned ones are taken back once none of their active particle systems is
 /// alive, checking one spawned copy a frame so the cost stays flat however many are out.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "pooled stage effects")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "pooled stage effects: report 1 spawns no pooled effect yet")]
 public sealed class ParticlePool : Component
 {
     public required Prefab effectTemplate;

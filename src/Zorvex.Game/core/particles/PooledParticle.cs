@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A pooled effect that may drift while it emits, by a velocity in metres per second.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "pooled stage effects")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "pooled stage effects: report 1 spawns no pooled drifting effect yet")]
 public sealed class PooledParticle : Component, IPooledObject
 {
     public required Prefab footParticle;

@@ -4,7 +4,6 @@ namespace Zorvex;
 /// Sends the set's named effects behind the pause menu while paused, by sorting order 0, and gives them their
 /// own order back afterwards.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class EffectOrderInLayerPauseController : Component
 {
     [Inject] private SignalBus signals = null!;

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Hides the particles of its active subtree behind the pause menu; a game over leaves them.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class PauseDisableEffect : Component
 {
     [Inject] private SignalBus signals = null!;

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Hides objects while the pause menu is up; a game over leaves them as they are.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class PauseDisableObjectController : Component
 {
     [Inject] private SignalBus signals = null!;

@@ -3,7 +3,6 @@ namespace Zorvex;
 /// <summary>
 /// Hides objects whenever game time stands still, signalled or not, and shows them when it runs again.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class TimeScaleDisableObjectController : Component
 {
     public Node[] targetObjects = Array.Empty<Node>();

@@ -4,7 +4,6 @@ namespace Zorvex;
 /// Shakes the player's view on authored beats of the heard music: a punch landing, a boss stomping. The first
 /// entry that matches a beat wins. The viewing show never shakes.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage scenes: authored shakes and fades")]
 public sealed class CameraShakeEvent : Component
 {
     public sealed class EventData

@@ -4,7 +4,6 @@ namespace Zorvex;
 /// An endless rumble of the camera for as long as its object is enabled; a pause or a game over stops it and
 /// the end of the pause starts it again. Never in a viewing show.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class CameraShakeObject : Component
 {
     [Inject] private SignalBus signals = null!;

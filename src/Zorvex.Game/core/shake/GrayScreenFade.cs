@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>A full-view quad that stays in front of the main camera, following the head.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage scenes: authored shakes and fades")]
 public sealed class GrayScreenFade : Component
 {
     /// <summary>Metres in front of the camera.</summary>

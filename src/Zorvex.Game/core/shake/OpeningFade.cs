@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Fades a tinted mesh out once, over a duration of scaled time, then switches it off.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage scenes: authored shakes and fades")]
 public sealed class OpeningFade : Component
 {
     public const string TintProperty = "_TintColor";

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Switches off the shadows of the light on its object when created.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage sets: sky, lights and flares")]
+[Unplaced(UnplacedReason.Dormant, "shadows: the desktop renderer draws no shadow pass, so no light keeps any")]
 public sealed class DisableLightShadowOnRuntime : Component
 {
     protected override void Awake()

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>A ball that hides a lens flare when it stands on the line of sight; radius in metres.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage sets: sky, lights and flares")]
 public sealed class LensFlareCollider : Component
 {
     public float radius = 0.5f;

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Keeps a character's body or face out of the shadow pass once its set-up has made it.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage sets: sky, lights and flares")]
+[Unplaced(UnplacedReason.Dormant, "shadows: the desktop renderer draws no shadow pass, so no light keeps any")]
 public sealed class RendererShadowDisable : Component
 {
     private readonly List<Renderer> renderers = new();

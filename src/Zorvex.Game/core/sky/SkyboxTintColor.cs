@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Tints the current sky, once or every frame.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage sets: sky, lights and flares")]
 public sealed class SkyboxTintColor : Component
 {
     public const string TintProperty = "_Tint";

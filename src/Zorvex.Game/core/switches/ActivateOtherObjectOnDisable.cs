@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Switches other objects on when this one goes off.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
 public sealed class ActivateOtherObjectOnDisable : Component
 {
     public Node[] targetObjects = Array.Empty<Node>();

@@ -4,7 +4,6 @@ namespace Zorvex;
 /// Switches objects on, and optionally off again, at frames counted since it was created: 60 frames to a second
 /// of scaled game time, whatever the real frame rate.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
 public sealed class ActiveAtTimingController : Component
 {
     public const float FramesPerSecond = 60f;

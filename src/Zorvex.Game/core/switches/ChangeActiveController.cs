@@ -4,7 +4,6 @@ namespace Zorvex;
 /// Switches objects on or off at authored measures of the heard music: the scene's own objects, then the
 /// background's, found by key in the current stage's background table. Several entries may fire at one measure.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
 public sealed class ChangeActiveController : Component
 {
     public sealed class DisableData

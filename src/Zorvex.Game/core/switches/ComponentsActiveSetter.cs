@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>When enabled, switches some components on and others off.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
 public sealed class ComponentsActiveSetter : Component
 {
     public Component[] activeComponents = Array.Empty<Component>();

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Removes its object when the music reaches a given part.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
 public sealed class DestroyOnPartChanged : Component
 {
     public int partID;

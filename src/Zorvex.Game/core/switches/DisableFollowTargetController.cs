@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Stops followers at an authored measure; what they followed stays where it is.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
 public sealed class DisableFollowTargetController : Component
 {
     public int partId = -1;

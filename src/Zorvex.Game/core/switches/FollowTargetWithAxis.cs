@@ -3,7 +3,6 @@ namespace Zorvex;
 /// <summary>
 /// Follows a target on the chosen world axes, plus an offset in metres; the other axes keep their values.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
 public sealed class FollowTargetWithAxis : Component
 {
     public Node? Target;

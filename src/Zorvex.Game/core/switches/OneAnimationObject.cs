@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>An animation that waits, still, until it is asked to play once.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: the port's moving pieces run on routes, none on an animator yet")]
 public sealed class OneAnimationObject : Component
 {
     private Animator? animator;

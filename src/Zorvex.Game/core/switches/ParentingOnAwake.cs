@@ -3,7 +3,6 @@ namespace Zorvex;
 /// <summary>
 /// Moves its object under another parent when created, keeping its world pose or landing at the parent.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
 public sealed class ParentingOnAwake : Component
 {
     public Node? parent;

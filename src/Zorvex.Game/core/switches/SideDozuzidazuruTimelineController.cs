@@ -7,7 +7,7 @@ namespace Zorvex;
 /// beam within 2.4 s drops a <see cref="CheckType.Success"/> entry's track, and no matching beam by then drops a
 /// <see cref="CheckType.Failure"/> entry's track.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage timelines: report 1 authors no timeline whose tracks hang on the player's answer yet")]
 public sealed class SideDozuzidazuruTimelineController : Component
 {
     /// <summary>Seconds of game time an entry waits for its beam.</summary>

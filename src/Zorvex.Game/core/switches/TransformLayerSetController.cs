@@ -5,7 +5,7 @@ namespace Zorvex;
 /// leaves the layer out stops showing them (or one that only draws it starts). Paths are relative, "/"-separated;
 /// missing ones are skipped.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: authored switches")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: report 1's cameras draw every layer, so no part of the port changes layer yet")]
 public sealed class TransformLayerSetController : Component
 {
     public MainMusicSignals.BeatComeArg timing;

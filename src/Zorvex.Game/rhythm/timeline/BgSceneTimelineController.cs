@@ -6,7 +6,7 @@ namespace Zorvex;
 /// Plays the background scene's timelines on their measures. It finds them on a root object of the current
 /// stage's background scene; a background without any leaves nothing to do, and the controller goes.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage timelines")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage timelines: the port authors no timeline yet")]
 public sealed class BgSceneTimelineController : Component
 {
     [Inject] private SignalBus signals = null!;

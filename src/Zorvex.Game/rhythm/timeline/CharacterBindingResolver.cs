@@ -3,7 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Binds a created character's body to the tracks listed for it in the timeline on this object.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage timelines")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage timelines: report 1 authors no timeline yet")]
 public sealed class CharacterBindingResolver : Component
 {
     public BindInfo[] bindings = Array.Empty<BindInfo>();

@@ -3,7 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Starts the stage's timelines on their measures of the early clock.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage timelines")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage timelines: report 1 authors no timeline yet")]
 public sealed class InGameTimelineController : Component
 {
     public TimelineData[] timelineData = Array.Empty<TimelineData>();

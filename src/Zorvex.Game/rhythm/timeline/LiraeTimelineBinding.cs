@@ -6,7 +6,7 @@ namespace Zorvex;
 /// Binds the host's created body and face to the tracks named for them in the timelines of its child objects:
 /// every output of that name, not only the first.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage timelines")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage timelines: report 1 authors no timeline yet")]
 public class LiraeTimelineBinding : Component
 {
     public const string bodyAnimTrackName = "lirae_animation";

@@ -3,7 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Binds tracks of the timeline on this object to objects of other scenes, by scene name and path.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage timelines")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage timelines: report 1 authors no timeline yet")]
 public sealed class SceneBindingResolver : Component
 {
     public BindInfo[] bindings = Array.Empty<BindInfo>();

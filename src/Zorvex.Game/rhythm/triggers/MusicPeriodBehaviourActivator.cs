@@ -3,7 +3,6 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Keeps a component enabled from one beat of the music to another.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: music-triggered objects")]
 public sealed class MusicPeriodBehaviourActivator : Component
 {
     public MainMusicSignals.BeatComeArg begin;

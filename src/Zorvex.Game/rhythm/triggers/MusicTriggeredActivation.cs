@@ -3,7 +3,6 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>On its beat, shows or hides an object, once.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: music-triggered objects")]
 public sealed class MusicTriggeredActivation : MusicTriggeredOnce
 {
     public Node? targetObject;

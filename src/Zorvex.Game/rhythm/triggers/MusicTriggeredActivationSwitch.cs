@@ -3,7 +3,6 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>On its beat, shows one object and hides another, once.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: music-triggered objects")]
 public sealed class MusicTriggeredActivationSwitch : MusicTriggeredOnce
 {
     public Node? targetActivationObject;

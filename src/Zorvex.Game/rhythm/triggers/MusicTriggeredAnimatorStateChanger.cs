@@ -3,7 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>On its beat, cross-fades its object's animator to a state, once.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: music-triggered objects")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: the port's moving pieces run on routes, none on an animator yet")]
 public sealed class MusicTriggeredAnimatorStateChanger : MusicTriggeredOnce
 {
     public string stateName = "";

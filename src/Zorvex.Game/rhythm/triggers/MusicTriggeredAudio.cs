@@ -6,7 +6,7 @@ namespace Zorvex;
 /// On its early beat, plays a sound once: its own clip, or one named from the stage's clip table, on the source
 /// it was given or its object's own.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: music-triggered objects")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: the port has no sounds of its own baked yet")]
 public sealed class MusicTriggeredAudio : Component
 {
     public int measure;

@@ -3,7 +3,7 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>On its early beat, plays its object's sound once: the Japanese clip for a Japanese voice, else English.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: music-triggered objects")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: the port has no spoken announcements baked yet")]
 public sealed class MusicTriggeredLocalizedAudio : Component
 {
     public int measure;

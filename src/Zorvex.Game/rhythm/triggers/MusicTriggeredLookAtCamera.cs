@@ -3,7 +3,6 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>On its beat, turns a child's look-at towards the camera, easing it in over a duration.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: music-triggered objects")]
 public sealed class MusicTriggeredLookAtCamera : Component
 {
     public MainMusicSignals.BeatComeArg timing;

@@ -3,7 +3,6 @@ using Zorvex.Engine;
 namespace Zorvex;
 
 /// <summary>Switches the emission of the particles below its object on and off on authored beats.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: music-triggered objects")]
 public sealed class MusicTriggeredParticleEmit : Component
 {
     public bool initialEnable;

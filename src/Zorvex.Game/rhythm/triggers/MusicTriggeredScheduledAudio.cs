@@ -6,7 +6,7 @@ namespace Zorvex;
 /// On the heard start of its measure, schedules a sound once on the audio clock, <see cref="beat"/> beats later
 /// at the current tempo, so it lands on the beat.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: music-triggered objects")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: the port has no sounds of its own baked yet")]
 public sealed class MusicTriggeredScheduledAudio : Component
 {
     public int measure;

@@ -6,7 +6,7 @@ namespace Zorvex;
 /// Speaks stage voice lines on authored beats: each clip by name from the stage's clip table, on its own audio
 /// source, with the line's subtitle over the clip's length when a subtitle is set.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: music-triggered objects")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: report 1's lines are spoken by its host, not from the set")]
 public sealed class MusicTriggeredVoice : Component
 {
     public bool enableBeetOffset;

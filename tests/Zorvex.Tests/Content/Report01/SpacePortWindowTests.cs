@@ -15,8 +15,12 @@ public sealed class SpacePortWindowTests
 {
     private const double FrameSeconds = 1 / 60.0;
 
-    /// <summary>The set's share of the episode's frame, as drawn after culling; the clouds and the moon's glare take one each.</summary>
-    private const int DrawBudget = 42;
+    /// <summary>
+    /// The set's share of the episode's frame, as drawn after culling; the clouds and the moon's glare take one each,
+    /// and the port's working life five: the floodlight pairs that are up by now, the docking light, the patrol drone
+    /// and the towed pod.
+    /// </summary>
+    private const int DrawBudget = 47;
     private const int TriangleBudget = 25_000;
 
     private readonly ITestOutputHelper output;

@@ -21,6 +21,10 @@ public static class SpacePortScene
     /// <summary>Metres the beacon hangs above its pad.</summary>
     private const float BeaconHover = 44f;
 
+    private static readonly Vector3 GantryFoot = new(14f, Ground, 72f);
+    private const float GantrySpan = 24f;
+    private const float GantryHeight = 14f;
+
     /// <summary>Viewing-show spots: the player's own, and two from behind on either side.</summary>
     private static readonly (Vector3 Position, float Yaw)[] StandPoints =
     {
@@ -36,18 +40,22 @@ public static class SpacePortScene
         AddMiddle(set, out var beacon);
         AddSkyline(set);
         AddTraffic(set);
+        var dressing = PortDressing.Add(set, Ground, BeaconPad);
+        var effects = PortEffects.Add(set, Ground, GantryFoot, GantrySpan, GantryHeight);
         set.Finish();
         set.Root.Add(new BackgroundSceneSettings
         {
             directionalLight = light,
-            objectReferences = new BackgroundSceneSettings.ObjectReference[]
-            {
+            objectReferences =
+            [
                 new(SpacePortKeys.Root, AddStandPoints(scene)),
                 new(SpacePortKeys.GruumBeacon, beacon),
                 new(SpacePortKeys.LightShow, set.Lights.Node),
                 new(SpacePortKeys.Deck, set.Root),
                 new(SpacePortKeys.MoonFlare, set.Root.FindDescendant(MoonFlare.NodeName)!),
-            },
+                .. dressing,
+                .. effects,
+            ],
         });
         AddProbes(scene);
         return set;
@@ -78,7 +86,7 @@ public static class SpacePortScene
         LandingPad.AddLandingPad(set, new Vector3(-24f, Ground, 38f), 8f);
         LandingPad.AddLandingPad(set, new Vector3(14f, Ground, 72f), 9f);
         LandingPad.AddLandingPad(set, BeaconPad, 12f);
-        Gantry.AddGantry(set, new Vector3(14f, Ground, 72f), span: 24f, height: 14f);
+        Gantry.AddGantry(set, GantryFoot, GantrySpan, GantryHeight);
         ControlTower.AddControlTower(set, new Vector3(36f, Ground, 46f), height: 26f);
         Hangar.AddHangar(set, new Vector3(-58f, Ground, 72f), width: 40f, depth: 30f, height: 22f, yaw: -22f);
         Hangar.AddHangar(set, new Vector3(64f, Ground, 92f), width: 36f, depth: 28f, height: 20f, yaw: 22f);

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Turns towards the main camera by a share (<see cref="Param"/>, 0 to 1), with a fixed extra turn.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the host's gaze in the stages")]
 public sealed class LookAtCamera : Component
 {
     /// <summary>Degrees applied after facing the camera.</summary>

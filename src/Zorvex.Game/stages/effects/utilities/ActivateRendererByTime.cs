@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Shows its object's renderer once it has waited <see cref="waitTime"/> seconds, then removes itself.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: the port shows nothing on a timer of its own yet")]
 public sealed class ActivateRendererByTime : Component
 {
     public float waitTime;

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Sways its object from side to side in world x, <see cref="width"/> metres each way, once every 2π s.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class CurveObject : Component
 {
     public float width;

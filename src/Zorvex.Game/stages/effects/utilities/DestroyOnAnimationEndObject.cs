@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Removes its object once its own clip has played out.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: the port plays no one-shot clip yet")]
 public sealed class DestroyOnAnimationEndObject : Component
 {
     public ClipPlayer? anim;

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Writes its colour into its renderer's own material's glow every frame.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: the port's pieces are batched; none carries a glow of its own yet")]
 public sealed class EmissionColor : Component
 {
     private Material? material;

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Tumbles its object in its own space: degrees a second about x, y and z.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class EnemyShipEmission : Component
 {
     public Vector3 rotationSpeed;

@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Feeds an authored or animated colour to the first <see cref="EmissionColor"/> on its object or below.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: the port's pieces are batched; none carries a glow of its own yet")]
 public sealed class MaterialColorChange : Component
 {
     public Color color;

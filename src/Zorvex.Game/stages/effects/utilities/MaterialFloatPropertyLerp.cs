@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Runs one number of a renderer's material from a start to an end value over a time, once per start.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: the port's pieces are batched; none runs a material number of its own yet")]
 public sealed class MaterialFloatPropertyLerp : Component
 {
     public bool beginOnAwake;

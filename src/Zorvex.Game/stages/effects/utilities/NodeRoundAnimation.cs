@@ -4,7 +4,6 @@ namespace Zorvex;
 /// Patrols its nodes in turn at a steady speed; the point it heads for slides from the last node to the next
 /// instead of jumping, so it rounds each corner.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class NodeRoundAnimation : Component
 {
     public Node[] targetNodes = Array.Empty<Node>();

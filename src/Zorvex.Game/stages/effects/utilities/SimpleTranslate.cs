@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>A test mover: the "Vertical" axis drives it forward, "Horizontal" turns it.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
+[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: a stick-driven mover for trying sets out; no scene of the game drives one")]
 public sealed class SimpleTranslate : Component
 {
     /// <summary>Metres a second at full stick.</summary>

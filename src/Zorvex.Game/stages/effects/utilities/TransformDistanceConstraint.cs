@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Keeps a target within <see cref="limit"/> metres of its object, pulling it in along the same line.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "stage dressing: presentation utilities")]
 public sealed class TransformDistanceConstraint : Component
 {
     public Node? target;

@@ -23,6 +23,31 @@ public sealed class SkyAndFlareTests : IDisposable
         Assert.Same(aCopy, headless.World.RenderSettings.Sky);
     }
 
+    [Fact]
+    public void SkyRotationAndTintReachTheMatrixAndColourTheSkyShaderReads()
+    {
+        var sky = new Material("Sky", "Night");
+        headless.World.RenderSettings.Sky = sky;
+        var root = headless.Scene.CreateRoot("Sky");
+        var rotation = root.Add(new SkyboxRotation { eulerAngle = new Vector3(0f, 90f, 0f) });
+        var tint = root.Add(new SkyboxTintColor { color = new Color(1f, 0.5f, 0.25f) });
+        headless.Step();
+
+        var turned = Vector3.Transform(Vector3.UnitZ, sky.GetMatrix("_RotationMatrix"));
+        Assert.Equal(1f, turned.X, 3);
+        Assert.Equal(0f, turned.Z, 3);
+        Assert.Equal(new Color(1f, 0.5f, 0.25f), sky.GetColor("_Tint"));
+
+        // Once only, unless asked to keep at it.
+        rotation.eulerAngle = Vector3.Zero;
+        tint.color = Color.White;
+        headless.Step();
+        Assert.Equal(1f, Vector3.Transform(Vector3.UnitZ, sky.GetMatrix("_RotationMatrix")).X, 3);
+        tint.alwaysUpdateColor = true;
+        headless.Step();
+        Assert.Equal(Color.White, sky.GetColor("_Tint"));
+    }
+
     [Theory]
     [InlineData(0f, 1.6f, 5f, true)]
     [InlineData(0f, 1.6f, -3f, true)]
