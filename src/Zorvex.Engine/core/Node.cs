@@ -170,22 +170,25 @@ public sealed partial class Node : EngineObject
         return false;
     }
 
-    /// <summary>A child by relative path of names separated by '/', inactive ones included.</summary>
+    /// <summary>
+    /// A child by relative path of names separated by '/', inactive ones included. The path is read in place, so
+    /// a lookup allocates nothing.
+    /// </summary>
     public Node? Find(string path)
     {
         var node = this;
-        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        var rest = path.AsSpan();
+        while (!rest.IsEmpty)
         {
-            Node? next = null;
-            foreach (var child in node.children)
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? ReadOnlySpan<char>.Empty : rest[(slash + 1)..];
+            if (part.IsEmpty)
             {
-                if (child.Name == part)
-                {
-                    next = child;
-                    break;
-                }
+                continue;
             }
 
+            var next = node.ChildNamed(part);
             if (next is null)
             {
                 return null;
@@ -195,6 +198,19 @@ public sealed partial class Node : EngineObject
         }
 
         return node;
+    }
+
+    private Node? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var child in children)
+        {
+            if (name.SequenceEqual(child.Name))
+            {
+                return child;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Depth-first, pre-order search of the descendants by exact name, inactive ones included.</summary>

@@ -1,12 +1,16 @@
 namespace Zorvex.Engine;
 
 /// <summary>
-/// The order one camera draws a draw list in: visible opaque items by render queue, grouped by material and
-/// mesh so state changes are few; then blended items by sorting order, render queue and distance, far to near.
+/// The order one camera draws a draw list in: visible opaque items by render queue, then near to far in coarse
+/// bands, grouped by material and mesh within a band so state changes stay few; then blended items by sorting
+/// order, render queue and distance, far to near.
 /// Buffers are kept between frames, so building allocates nothing once grown.
 /// </summary>
 public sealed class DrawQueue
 {
+    /// <summary>Everything nearer than half a metre shares the first band.</summary>
+    private const float MinBandDistanceSquared = 0.25f;
+
     private static readonly Comparison<Entry> ByKeys = Compare;
     private Entry[] opaque = new Entry[256];
     private Entry[] blended = new Entry[64];
@@ -41,16 +45,17 @@ public sealed class DrawQueue
             }
 
             var material = item.Material;
+            var centre = item.WorldBounds == default ? item.World.Translation : item.WorldBounds.Center;
+            var distanceSquared = Vector3.DistanceSquared(centre, eye);
             if (material.Blend == BlendMode.Opaque)
             {
-                Push(ref opaque, ref opaqueCount, new Entry(i, 0, material.RenderQueue, 0f,
+                Push(ref opaque, ref opaqueCount, new Entry(i, 0, material.RenderQueue, DepthBand(distanceSquared),
                     material.GetHashCode(), item.Mesh.GetHashCode()));
             }
             else
             {
-                var centre = item.WorldBounds == default ? item.World.Translation : item.WorldBounds.Center;
                 Push(ref blended, ref blendedCount, new Entry(i, item.SortingOrder, material.RenderQueue,
-                    -Vector3.DistanceSquared(centre, eye), 0, 0));
+                    -distanceSquared, 0, 0));
             }
         }
 
@@ -60,6 +65,13 @@ public sealed class DrawQueue
         Copy(opaque, opaqueCount, ref opaqueOrder);
         Copy(blended, blendedCount, ref blendedOrder);
     }
+
+    /// <summary>
+    /// Solid items go near to far in bands of half an octave of distance, so the depth test turns away most
+    /// of what lies behind before it is shaded, while items of one band still group by material and mesh.
+    /// </summary>
+    private static float DepthBand(float distanceSquared) =>
+        MathF.Floor(MathF.Log2(MathF.Max(distanceSquared, MinBandDistanceSquared)));
 
     private static void Push(ref Entry[] entries, ref int count, in Entry entry)
     {

@@ -50,7 +50,7 @@ public sealed class ParticleRenderer : Renderer
             return;
         }
 
-        EnsureCapacity(system.MaxParticles);
+        EnsureCapacity(system.Capacity);
         var view = ViewPoint.From(list);
         var local = system.SimulationSpace == SimulationSpace.Local;
         var transform = system.Node.LocalToWorld;

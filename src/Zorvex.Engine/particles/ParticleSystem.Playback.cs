@@ -77,7 +77,7 @@ public sealed partial class ParticleSystem
     {
         var transform = Node.LocalToWorld;
         var rotation = Node.Rotation;
-        for (var i = 0; i < count && ParticleCount < particles.Length; i++)
+        for (var i = 0; i < count && HasRoom(); i++)
         {
             Shape.Sample(ref random, out var position, out var direction);
             if (SimulationSpace == SimulationSpace.World)
@@ -112,7 +112,7 @@ public sealed partial class ParticleSystem
         var origin = SimulationSpace == SimulationSpace.World
             ? worldPosition
             : Node.InverseTransformPoint(worldPosition);
-        for (var i = 0; i < count && ParticleCount < particles.Length; i++)
+        for (var i = 0; i < count && HasRoom(); i++)
         {
             Spawn(origin, random.OnSphere());
         }

@@ -2,7 +2,9 @@ namespace Zorvex.Engine;
 
 /// <summary>
 /// Emits and moves particles; a <see cref="ParticleRenderer"/> on the same node draws them. The particle store
-/// is allocated once for <see cref="MaxParticles"/>, so playing allocates nothing. The system advances late in
+/// is sized when the system wakes to what its emission can keep alive at once (never above
+/// <see cref="MaxParticles"/>), so playing allocates nothing; only emission beyond that estimate, such as
+/// <see cref="Emit"/> calls or a parent's deaths, grows it, by doubling. The system advances late in
 /// each frame, by scaled or unscaled time times <see cref="SimulationSpeed"/>; its randomness is seeded from
 /// the world's. Particles are counted whether or not anything draws them.
 /// </summary>
@@ -10,7 +12,8 @@ public sealed partial class ParticleSystem : Component
 {
     private const int DefaultMaxParticles = 1000;
 
-    private Particle[] particles = new Particle[DefaultMaxParticles];
+    private Particle[] particles = Array.Empty<Particle>();
+    private int maxParticles = DefaultMaxParticles;
     private ParticleBurst[] bursts = Array.Empty<ParticleBurst>();
     private int[] burstsFired = Array.Empty<int>();
 
@@ -53,17 +56,20 @@ public sealed partial class ParticleSystem : Component
     /// <summary>The most particles alive at once; emission beyond it is dropped.</summary>
     public int MaxParticles
     {
-        get => particles.Length;
+        get => maxParticles;
         set
         {
-            var capacity = Math.Max(1, value);
-            if (capacity != particles.Length)
+            maxParticles = Math.Max(1, value);
+            if (particles.Length > maxParticles)
             {
-                Array.Resize(ref particles, capacity);
-                ParticleCount = Math.Min(ParticleCount, capacity);
+                Array.Resize(ref particles, maxParticles);
+                ParticleCount = Math.Min(ParticleCount, maxParticles);
             }
         }
     }
+
+    /// <summary>Particles the store holds now without growing; renderers size their buffers to it.</summary>
+    public int Capacity => particles.Length;
 
     /// <summary>The switch for new particles, apart from playing: off, the system plays on with none born.</summary>
     public bool EmissionEnabled { get; set; } = true;
@@ -102,7 +108,42 @@ public sealed partial class ParticleSystem : Component
 
     internal ReadOnlySpan<Particle> Particles => particles.AsSpan(0, ParticleCount);
 
-    protected internal override void Awake() => random = new ParticleRandom((uint)World.Random.Next());
+    protected internal override void Awake()
+    {
+        random = new ParticleRandom((uint)World.Random.Next());
+        Reserve(ParticleBudget.Estimate(this));
+        if (DeathSubEmitter is { } sub)
+        {
+            sub.Reserve(ParticleBudget.ForDeaths(this, sub));
+        }
+    }
+
+    /// <summary>Grows the store to hold <paramref name="count"/> particles, up to <see cref="MaxParticles"/>.</summary>
+    public void Reserve(int count)
+    {
+        var capacity = Math.Min(count, maxParticles);
+        if (capacity > particles.Length)
+        {
+            Array.Resize(ref particles, capacity);
+        }
+    }
+
+    /// <summary>Makes room for one more particle; false when the system is full.</summary>
+    private bool HasRoom()
+    {
+        if (ParticleCount < particles.Length)
+        {
+            return true;
+        }
+
+        if (particles.Length >= maxParticles)
+        {
+            return false;
+        }
+
+        Reserve(Math.Max(ParticleBudget.MinimumStore, particles.Length * 2));
+        return true;
+    }
 
     protected internal override void OnEnable()
     {

@@ -63,7 +63,19 @@ public sealed class SceneManager
 
     public void SetActive(Scene scene) => active = scene;
 
-    public Scene? Get(string name) => loaded.FirstOrDefault(scene => scene.Name == name);
+    /// <summary>A loaded scene by name; a plain loop, as stages ask for their background every frame.</summary>
+    public Scene? Get(string name)
+    {
+        foreach (var scene in loaded)
+        {
+            if (scene.Name == name)
+            {
+                return scene;
+            }
+        }
+
+        return null;
+    }
 
     public bool IsLoadedScene(string name) => Get(name) is not null;
 

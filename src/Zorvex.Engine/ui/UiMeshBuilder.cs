@@ -65,8 +65,17 @@ public sealed class UiMeshBuilder
             Use(null);
         }
 
-        Reserve(vertexCount + 4, indexCount + 6);
         color = color.WithAlpha(color.A * Alpha);
+
+        // A clear picture quad is discarded by every pixel it covers, yet a full-screen one still costs a
+        // software rasteriser a pass over the screen: leave it out. Glyph quads stay, as their outline and
+        // shadow have colours of their own.
+        if (color.A <= 0f && batches[^1].Key.Font is null)
+        {
+            return;
+        }
+
+        Reserve(vertexCount + 4, indexCount + 6);
         var start = vertexCount;
         Vertex(a, uvA, color, weight);
         Vertex(b, uvB, color, weight);

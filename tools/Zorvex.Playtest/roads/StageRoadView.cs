@@ -14,12 +14,14 @@ public sealed class StageRoadView : IStageView
     private readonly StageAnswer[] answers;
     private readonly World world;
     private readonly ScoreManager? arcadeScore;
+    private readonly ResultSceneTransitionTrigger? ending;
 
     private StageRoadView(World world, Scene scene, BgmPlayer music, BattleSceneController controller)
     {
         this.world = world;
         this.music = music;
         this.controller = controller;
+        ending = scene.FindComponent<ResultSceneTransitionTrigger>();
         var container = scene.Container;
         rating = container.Resolve<IViewingRateController>();
         var score = container.Resolve<StageDataInstaller.StageRecord>().Data.score;
@@ -41,8 +43,12 @@ public sealed class StageRoadView : IStageView
         BeatSeconds = stageMusic.PartCount > 0 ? 60.0 / stageMusic.GetPartData(0).audio.initialBPM : 0.5;
     }
 
+    /// <summary>
+    /// The song runs in the stage proper; play ends where the stage freezes its score and starts handing over to
+    /// the result, whose scenes load in the frames after.
+    /// </summary>
     public bool IsPlaying => music.IsPlaying && controller.state == BattleSceneController.State.InGame
-        && world.Time.TimeScale > 0f;
+        && world.Time.TimeScale > 0f && ending?.HandOverStarted != true;
 
     public double HeardSeconds => music.TimeSec;
 

@@ -125,6 +125,14 @@ public sealed class ShootGruum : Component, IDisappearable
     {
         beamL = World.Spawn(beamTemplate, muzzleNode).GetComponent<EnemyGruumBeam>();
         beamR = World.Spawn(beamTemplate, muzzleNode).GetComponent<EnemyGruumBeam>();
+
+        // Made here, hidden, so the first shot of the stage builds nothing.
+        if (muzzleEffectTemplate is not null)
+        {
+            muzzleEffect = World.Spawn(muzzleEffectTemplate, muzzleNode);
+            muzzleEffect.SetActive(false);
+        }
+
         if (disappearWarpEfefctTemplate is not null)
         {
             disappearWarpEfefct = World.Spawn(disappearWarpEfefctTemplate, Node.Parent?.Parent);

@@ -60,14 +60,23 @@ public sealed class DrawQueueTests
     }
 
     [Fact]
-    public void OpaquesAreGroupedByMaterial()
+    public void OpaquesGoNearToFarInBandsAndGroupByMaterialWithinABand()
     {
         var a = new Material("Cel");
         var b = new Material("Cel");
-        var items = new[] { At(new Vector3(0, 0, 5), a), At(new Vector3(0, 0, 6), b), At(new Vector3(0, 0, 7), a) };
+        var items = new[]
+        {
+            At(new Vector3(0, 0, 40), a),
+            At(new Vector3(0, 0, 5f), a),
+            At(new Vector3(0, 0, 5.1f), b),
+            At(new Vector3(0, 0, 5.2f), a),
+            At(new Vector3(0, 0, 1), b),
+        };
         var queue = new DrawQueue();
         queue.Build(items, ~0, LookingAlongZ(), Vector3.Zero);
         var order = queue.Opaque.ToArray();
-        Assert.Equal(1, Math.Abs(Array.IndexOf(order, 0) - Array.IndexOf(order, 2)));
+        Assert.Equal(4, order[0]);
+        Assert.Equal(0, order[^1]);
+        Assert.Equal(1, Math.Abs(Array.IndexOf(order, 1) - Array.IndexOf(order, 3)));
     }
 }

@@ -48,4 +48,57 @@ public sealed class ParticleAllocationTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(system.ParticleCount > 100);
     }
+
+    /// <summary>Rate, life, cycle, looping, and one burst's count, firings and interval.</summary>
+    [Theory]
+    [InlineData(0f, 1f, 0.5f, false, 12, 1, 0.01f)]
+    [InlineData(30f, 0.8f, 5f, true, 0, 1, 0.01f)]
+    [InlineData(0f, 0.5f, 0.3f, true, 20, 2, 0.1f)]
+    [InlineData(0f, 2f, 0.5f, true, 10, 1, 0.01f)]
+    [InlineData(40f, 1.5f, 1f, false, 25, 3, 0.2f)]
+    public void TheStoreIsSizedToWhatTheEmissionKeepsAliveAndNeverGrowsInPlay(float rate, float life, float cycle,
+        bool loop, int burst, int firings, float interval)
+    {
+        using var world = new World(seed: 3);
+        var system = world.CreateNode("Effect").Add(new ParticleSystem
+        {
+            RateOverTime = rate,
+            StartLifetime = MinMaxFloat.Between(life * 0.5f, life),
+            Duration = cycle,
+            Loop = loop,
+            Bursts = burst > 0 ? new[] { new ParticleBurst(0f, burst, firings, interval) } : Array.Empty<ParticleBurst>(),
+        });
+        var store = system.Capacity;
+        var peak = 0;
+        for (var i = 0; i < 240; i++)
+        {
+            world.Step(1 / 60.0);
+            peak = Math.Max(peak, system.ParticleCount);
+        }
+
+        Assert.Equal(store, system.Capacity);
+        Assert.True(peak > 0);
+        Assert.InRange(store, peak, (peak * 2) + ParticleBudget.MinimumStore);
+    }
+
+    [Fact]
+    public void EmittingPastTheStoreGrowsItUpToTheCapAndADeathEmitterIsReadyForItsParent()
+    {
+        using var world = new World();
+        var sub = world.CreateNode("Sparks").Add(new ParticleSystem { PlayOnAwake = false, RateOverTime = 0f });
+        var system = world.CreateNode("Effect").Add(new ParticleSystem
+        {
+            MaxParticles = 50,
+            RateOverTime = 0f,
+            PlayOnAwake = false,
+            Bursts = new[] { new ParticleBurst(0f, 30) },
+            DeathSubEmitter = sub,
+            DeathSubEmitCount = 2,
+        });
+
+        Assert.InRange(sub.Capacity, 100, 140);
+        system.Emit(100);
+        Assert.Equal(50, system.ParticleCount);
+        Assert.Equal(50, system.Capacity);
+    }
 }

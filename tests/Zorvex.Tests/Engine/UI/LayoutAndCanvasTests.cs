@@ -156,6 +156,27 @@ public sealed class LayoutAndCanvasTests
     }
 
     [Fact]
+    public void ClearPicturesWriteNoQuadsYetStillTakeThePointerWhileClearTextKeepsItsGlyphs()
+    {
+        using var world = new World();
+        UiSystem.For(world).DefaultFont = Text.TestFonts.Latin;
+        var canvas = world.CreateNode("Canvas").Add(new Canvas());
+        var label = Add(canvas.Node, "Label", new Label { Color = Color.White.WithAlpha(0f) });
+        label.SetText("Hi");
+        var faded = Add(canvas.Node, "Faded", new Image());
+        faded.Node.Add(new CanvasGroup { Alpha = 0f });
+        var wash = Add(canvas.Node, "Wash", new Image { Color = Color.White.WithAlpha(0f) });
+        canvas.Refresh();
+
+        // Two glyphs of four corners each, and nothing of the two clear pictures.
+        Assert.Equal(2 * 4, canvas.Mesh.Colors.Count(color => color != default));
+        Assert.Same(wash, canvas.HitTest(new Vector2(200, 100)));
+        wash.Color = Color.White;
+        canvas.Refresh();
+        Assert.Equal(3 * 4, canvas.Mesh.Colors.Count(color => color != default));
+    }
+
+    [Fact]
     public void OverlappingOverlaysDrawAndTakeThePointerInSortingOrder()
     {
         using var world = new World();

@@ -14,6 +14,11 @@ public sealed class QuadShadow : Component, IPooledObject
 
     public Node? target;
 
+    private Node? quad;
+
+    /// <summary>The node a batch draws the blob at: the child named "Quad", else the shadow's own node.</summary>
+    public Node Quad => quad ??= Node.Find(QuadShadowProvider.QuadNodeName) ?? Node;
+
     /// <summary>Busy while it has a target and stands active.</summary>
     public bool IsUsed => target is not null && !target.IsDestroyed && Node.ActiveInHierarchy;
 

@@ -36,16 +36,17 @@ public sealed class QuadShadowProvider : Component
         batch.Resize(shadowPoolSize);
         var toLocal = batch.Node.WorldToLocal;
         var count = 0;
-        foreach (var shadow in shadowObjectPool.Items)
+        var shadows = shadowObjectPool.Items;
+        for (var i = 0; i < shadows.Count; i++)
         {
+            var shadow = shadows[i];
             if (!shadow.IsUsed)
             {
                 continue;
             }
 
             shadow.Follow();
-            var quad = shadow.Node.Find(QuadNodeName) ?? shadow.Node;
-            batch.Set(count++, quad.LocalToWorld * toLocal, Color.White);
+            batch.Set(count++, shadow.Quad.LocalToWorld * toLocal, Color.White);
         }
 
         batch.Resize(count);
