@@ -11,8 +11,8 @@ public sealed class PlaytestCommandTests
 {
     private static readonly string[] ReportFields =
     {
-        "road", "outcome", "scenes", "ratingX10", "maxRatingX10", "errors", "gameSeconds", "wallSeconds",
-        "frameMsP99", "bytesPerFrame", "inputTrace",
+        "road", "outcome", "scenes", "ratingX10", "maxRatingX10", "errors", "warnings", "gameSeconds",
+        "wallSeconds", "frameMsP99", "bytesPerFrame", "inputTrace",
     };
 
     [Fact]
