@@ -23,6 +23,7 @@ public static class CommonTreeScene
         PlayAreaWarningBuilder.Add(rig.PlayerRoot!, rig.HeadTransform!, scene.World.Container);
 
         FadeClips.AddFader(scene);
+        FrontAudio.AddInterfaceSounds(scene);
         scene.CreateRoot("ResultData").Add(new ResultDataController());
         scene.CreateRoot("TitleSceneReturnLoader").Add(new TitleSceneReturnLoader());
         LoadingMark.Add(scene);

@@ -1,7 +1,7 @@
 namespace Zorvex.Content;
 
 /// <summary>
-/// The title theme, the title call and the menu's click, read from the baked audio in the checkout. A missing file is one
+/// The title theme, the title call and the menus' two interface sounds, read from the baked audio in the checkout. A missing file is one
 /// logged error and leaves the title silent.
 /// </summary>
 public static class FrontAudio
@@ -9,6 +9,7 @@ public static class FrontAudio
     private const string AssetsFolder = "assets";
     private const string TitleMusicFolder = "audio/music/title";
     private const string ClickFile = "audio/sfx/ui_click.ogg";
+    private const string HoverFile = "audio/sfx/ui_hover.ogg";
 
     /// <summary>The host's greeting that names the show, once per voice language.</summary>
     private const string TitleCallFile = "audio/voices/lirae/{0}/welcome.ogg";
@@ -18,6 +19,7 @@ public static class FrontAudio
     private static AudioClip? intro;
     private static AudioClip[]? loop;
     private static AudioClip? click;
+    private static AudioClip? hover;
 
     static FrontAudio()
     {
@@ -26,6 +28,7 @@ public static class FrontAudio
             intro = null;
             loop = null;
             click = null;
+            hover = null;
         });
     }
 
@@ -41,6 +44,40 @@ public static class FrontAudio
         Load(string.Format(System.Globalization.CultureInfo.InvariantCulture, NarrationFile, voice, episode + 1, line + 1));
 
     public static AudioClip? Click => click ??= Load(ClickFile);
+
+    public static AudioClip? Hover => hover ??= Load(HoverFile);
+
+    /// <summary>
+    /// The one source of the menus' highlight and decision sounds, in the tree that outlives every menu, so a
+    /// decision is heard out when the menu that took it is gone.
+    /// </summary>
+    public static void AddInterfaceSounds(Scene scene)
+    {
+        var node = scene.CreateRoot("UISoundEffect");
+        var output = Group(scene.World, AudioMixer.SoundGroup);
+        var highlight = node.Add(new AudioSource { PlayOnAwake = false, Clip = Hover, OutputGroup = output });
+        var decision = node.Add(new AudioSource { PlayOnAwake = false, Clip = Click, OutputGroup = output });
+        node.Add(new UISoundEffect
+        {
+            soundEffectAudioSources =
+            [
+                new UISoundEffect.SoundEffectAudioSource(UISoundEffect.SeType.HighLighten, highlight),
+                new UISoundEffect.SoundEffectAudioSource(UISoundEffect.SeType.Decision, decision),
+            ],
+        });
+    }
+
+    /// <summary>Gives every button the scene has built, shown or hidden, its highlight and decision sounds.</summary>
+    public static void SoundButtons(Scene scene)
+    {
+        foreach (var button in scene.Roots.SelectMany(root => root.GetComponentsInChildren<Button>(includeInactive: true)))
+        {
+            if (button.GetComponent<CommonButtonSoundEffect>() is null)
+            {
+                button.Node.Add(new CommonButtonSoundEffect());
+            }
+        }
+    }
 
     public static AudioClip? TitleCall(Config.Language voice) =>
         Load(string.Format(System.Globalization.CultureInfo.InvariantCulture, TitleCallFile,

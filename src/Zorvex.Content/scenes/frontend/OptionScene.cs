@@ -58,12 +58,7 @@ public static class OptionScene
             firstSelected = buttons[0],
             onBack = () => Back(options, ui),
         });
-        scene.CreateRoot("MenuSounds").Add(new MenuSounds
-        {
-            buttons = buttons.ToArray(),
-            click = FrontAudio.Click,
-            output = FrontAudio.Group(scene.World, AudioMixer.SoundGroup),
-        });
+        FrontAudio.SoundButtons(scene);
     }
 
     /// <summary>Escape: out of the credits or the question first, then out of the scene.</summary>

@@ -87,7 +87,10 @@ public static class OptionSoundCard
         return button;
     }
 
-    /// <summary>A bubble over the row that explains the switch while the pointer (or the selection) rests on it.</summary>
+    /// <summary>
+    /// A bubble over the row that explains the switch while the pointer (or the selection) rests on it, until the switch
+    /// is first thrown.
+    /// </summary>
     private static void AddHelp(Node row, Button button, string key)
     {
         var bubble = Ui.Panel(row, "Help", r => r.Place(new Vector2(0.5f, 1f), new Vector2(528, 40), new Vector2(0, 4),
@@ -99,6 +102,9 @@ public static class OptionSoundCard
             tmpText = text.Node.Add(new HelpWindowText { fontAssetProvider = row.GetComponentInParent<OptionFontAssetProvider>() }),
             helpWindowAnimator = FrontMotions.Add(bubble, HelpMotion),
         });
+
+        // Once the player has thrown the switch the bubble has done its work: it stays shut until the card reopens.
+        button.Node.Add(new HelpWindowCloseOnceClicked());
     }
 
     private static void Label(Node row, string key, List<TextFromMessage> texts, float width = 160f)

@@ -32,11 +32,6 @@ public static class PreorderScene
         buttons.Add(store);
         buttons.Add(end);
         canvas.Add(new MenuPointer { firstSelected = end });
-        scene.CreateRoot("MenuSounds").Add(new MenuSounds
-        {
-            buttons = buttons.ToArray(),
-            click = FrontAudio.Click,
-            output = FrontAudio.Group(scene.World, AudioMixer.SoundGroup),
-        });
+        FrontAudio.SoundButtons(scene);
     }
 }

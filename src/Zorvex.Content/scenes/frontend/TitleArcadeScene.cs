@@ -43,12 +43,7 @@ public static class TitleArcadeScene
         AddCorner(scene);
         AddDeviceWarning(scene);
 
-        scene.CreateRoot("MenuSounds").Add(new MenuSounds
-        {
-            buttons = buttons.ToArray(),
-            click = FrontAudio.Click,
-            output = FrontAudio.Group(scene.World, AudioMixer.SoundGroup),
-        });
+        FrontAudio.SoundButtons(scene);
     }
 
     private static Node SelfArcadePanel(Node panels, RootUI.MainMenuController menu, TitleSceneVRUI vrui,

@@ -48,13 +48,7 @@ public static class TitleScene
         canvas.Add(ui);
         canvas.Add(new MenuPointer { firstSelected = top.Buttons[0], onBack = ui.CloseCurrentMenu });
 
-        // Apart from the menus, which are gone the moment a choice is taken, so the click is heard out.
-        scene.CreateRoot("MenuSounds").Add(new MenuSounds
-        {
-            buttons = buttons.ToArray(),
-            click = FrontAudio.Click,
-            output = FrontAudio.Group(scene.World, AudioMixer.SoundGroup),
-        });
+        FrontAudio.SoundButtons(scene);
     }
 
     /// <summary>

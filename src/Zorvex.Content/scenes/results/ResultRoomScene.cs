@@ -41,7 +41,7 @@ public static class ResultRoomScene
 
         bg = monitors.Add(new ResultBG { StageGroups = groups });
         AddSubtitles(monitors);
-        ResultSounds.Add(scene, room);
+        FrontAudio.SoundButtons(scene);
         scene.CreateRoot("RenderReset").Add(new ResultSceneRenderReset());
 
         // The show monitor's view of the room: from the back, over the desk, at the wall of monitors.

@@ -55,7 +55,7 @@ public static class ResultScene
         controller.nextstage_button = onAir.Node;
 
         AchievementToastPanel.Add(canvas);
-        ResultSounds.Add(scene, canvas);
+        FrontAudio.SoundButtons(scene);
         var root = scene.CreateRoot("ResultScene");
         root.Add(new InGameSceneLoader());
         root.Add(controller);

@@ -50,6 +50,7 @@ public sealed class MenuPointer : Component
 
         // A field being typed in keeps the other keys for its caret; up and down still leave it.
         var typing = navigator.Selected is TextField { IsEditing: true };
+        var before = navigator.Selected;
         if (Pressed(Key.Up, PadButton.DPadUp))
         {
             navigator.Move(NavDirection.Up);
@@ -72,11 +73,23 @@ public sealed class MenuPointer : Component
         }
         else if (Pressed(Key.Enter, PadButton.South) || input.Keyboard.WentDown(Key.KeypadEnter))
         {
+            if (Usable(navigator.Selected))
+            {
+                navigator.Selected!.GetComponent<CommonButtonSoundEffect>()?.OnSubmitted();
+            }
+
             navigator.Submit();
+            return;
         }
         else if (Pressed(Key.Escape, PadButton.East))
         {
             onBack?.Invoke();
+            return;
+        }
+
+        if (!ReferenceEquals(before, navigator.Selected) && Usable(navigator.Selected))
+        {
+            navigator.Selected!.GetComponent<CommonButtonSoundEffect>()?.OnKeySelected();
         }
     }
 

@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>Once its control is clicked, its help stays shut until the control is shown again.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "menus: help windows")]
 public sealed class HelpWindowCloseOnceClicked : Component
 {
     private Button? button;

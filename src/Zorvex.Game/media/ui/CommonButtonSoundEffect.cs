@@ -2,9 +2,9 @@ namespace Zorvex;
 
 /// <summary>
 /// Sounds a control: the highlight as the pointer comes onto it while it can be used, the decision when it is
-/// clicked with the pointer still on it.
+/// clicked with the pointer still on it. Keys and pads reach the same two sounds through the menu that moves the
+/// selection.
 /// </summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "menus: interface sounds")]
 public sealed class CommonButtonSoundEffect : Component, IPointerEnterHandler, IPointerExitHandler,
     IPointerClickHandler
 {
@@ -14,7 +14,7 @@ public sealed class CommonButtonSoundEffect : Component, IPointerEnterHandler, I
 
     public void OnPointerEnter(PointerEvent pointer)
     {
-        if (selectable is null || selectable.IsInteractable)
+        if (Interactable())
         {
             isPointerOver = true;
             UISoundEffect.PlayHighlightenSoundEffect();
@@ -30,6 +30,26 @@ public sealed class CommonButtonSoundEffect : Component, IPointerEnterHandler, I
             UISoundEffect.PlayDecisionSoundEffect();
         }
     }
+
+    /// <summary>The keys or the pad moved the selection onto this control.</summary>
+    public void OnKeySelected()
+    {
+        if (Enabled && Interactable())
+        {
+            UISoundEffect.PlayHighlightenSoundEffect();
+        }
+    }
+
+    /// <summary>The keys or the pad took this control.</summary>
+    public void OnSubmitted()
+    {
+        if (Enabled)
+        {
+            UISoundEffect.PlayDecisionSoundEffect();
+        }
+    }
+
+    private bool Interactable() => selectable is null || selectable.IsInteractable;
 
     protected override void Start() => selectable = GetComponent<Selectable>();
 }

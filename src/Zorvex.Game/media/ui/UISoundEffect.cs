@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>The menus' two feedback sounds, a highlight and a decision, reached through static calls.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "menus: interface sounds")]
 public sealed class UISoundEffect : Component
 {
     private static UISoundEffect? uiSoundEffect;

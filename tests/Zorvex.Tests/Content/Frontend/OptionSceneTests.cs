@@ -155,5 +155,17 @@ public sealed class OptionSceneTests : IDisposable
         Assert.False(help.IsOpen);
         Assert.True(game.Node(SceneAlias.OPTION, Canvas + "Root/Panel/Sound/Vibration/Switch").GetComponent<HelpWindowUI>()!
             .IsOpen);
+
+        // Thrown once, the switch keeps its help shut even when the selection comes back to it.
+        UiSystem.For(game.World).Navigator.Select(Control("Root/Panel/Sound/Invincible/Switch"));
+        game.RunSeconds(0.5);
+        game.Press(Key.Enter);
+        game.RunSeconds(0.5);
+        Assert.False(help.IsOpen);
+        UiSystem.For(game.World).Navigator.Select(Control("Root/Panel/Sound/Vibration/Switch"));
+        game.RunSeconds(0.5);
+        UiSystem.For(game.World).Navigator.Select(Control("Root/Panel/Sound/Invincible/Switch"));
+        game.RunSeconds(0.5);
+        Assert.False(help.IsOpen);
     }
 }

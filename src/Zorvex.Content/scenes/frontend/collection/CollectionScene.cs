@@ -49,12 +49,7 @@ public static class CollectionScene
         root.SetActive(false);
         canvas.Add(manager);
         canvas.Add(new MenuPointer { firstSelected = buttons[0], onBack = manager.BackToMainMenu });
-        scene.CreateRoot("MenuSounds").Add(new MenuSounds
-        {
-            buttons = buttons.ToArray(),
-            click = FrontAudio.Click,
-            output = FrontAudio.Group(scene.World, AudioMixer.SoundGroup),
-        });
+        FrontAudio.SoundButtons(scene);
     }
 
     private static void AddKinds(Node canvas, NakamaZukanManager manager, List<Button> buttons)

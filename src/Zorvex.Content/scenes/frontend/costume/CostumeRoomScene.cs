@@ -55,12 +55,7 @@ public static class CostumeRoomScene
         scene.CreateRoot("InGameObjects").SetActive(false);
         canvas.Add(manager);
         canvas.Add(new MenuPointer { firstSelected = buttons[0], onBack = manager.BackToMainMenu });
-        scene.CreateRoot("MenuSounds").Add(new MenuSounds
-        {
-            buttons = buttons.ToArray(),
-            click = FrontAudio.Click,
-            output = FrontAudio.Group(scene.World, AudioMixer.SoundGroup),
-        });
+        FrontAudio.SoundButtons(scene);
     }
 
     /// <summary>The host's wardrobe in order; each costume's number is its variant in the host's bundles.</summary>
