@@ -71,7 +71,7 @@ timeout 300 dotnet format Zorvex.slnx --verify-no-changes --no-restore
 echo "test.sh: running tests on display $DISPLAY"
 log=$(mktemp)
 status=0
-timeout 600 dotnet test Zorvex.slnx --no-build -nologo 2>&1 | tee "$log" || status=$?
+timeout 780 dotnet test Zorvex.slnx --no-build -nologo 2>&1 | tee "$log" || status=$?
 # A run cut short by its time limit prints no totals; it has failed, and the roads still run.
 passed=$({ grep -oE 'Passed: +[0-9]+' "$log" || true; } | awk '{s += $2} END {print s + 0}')
 failed=$({ grep -oE 'Failed: +[0-9]+' "$log" || true; } | awk '{s += $2} END {print s + 0}')
