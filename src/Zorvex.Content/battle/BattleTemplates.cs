@@ -167,17 +167,22 @@ public static class BattleTemplates
     /// A Gruum that stands and grooves, and aims its right arm on "aim" or "BeamReady": the body of a shooter, or of
     /// a blockable beam's shooter. Returns its animator.
     /// </summary>
+    /// <remarks>
+    /// The shooters stand five metres and more away, where the full build's outlines and finger joints are a few
+    /// pixels: they use the light Gruum the dance-offs use, one mesh in vertex colours with the crest glowing on its
+    /// own, at under a tenth of the triangles.
+    /// </remarks>
     public static Animator AddGruumModel(Node root, Vector3 position, float yawDegrees)
     {
         root.Position = position;
         root.LocalEulerAngles = new Vector3(0f, yawDegrees, 0f);
-        var build = Roster.Gruum.Build();
+        var build = GruumLight.Build;
         var model = root.AddChild("Model");
-        var figure = FigureRig.Spawn(model, build);
-        var animator = model.Add(new Animator { Controller = ShooterMotions.Create(build) });
-        var glow = model.Add(new BeatGlow { Renderer = figure.Renderer });
-        model.Add(new BeatGlowDriver { glow = glow });
-        return animator;
+        var people = CrowdFigure.Spawn(model, build, GruumLight.Mesh, CrowdMaterials.Shared,
+            ShooterMotions.Create(build));
+        var glow = people.Add(new BeatGlow { Renderer = people.GetComponent<SkinnedMeshRenderer>()! });
+        people.Add(new BeatGlowDriver { glow = glow });
+        return people.GetComponent<Animator>()!;
     }
 
     /// <summary>The glow in a shooter's fist once its aim is taken, with the whine of the charge.</summary>
