@@ -16,8 +16,11 @@ public sealed class StartupSequenceTests : IDisposable
     {
         Log.AddSink(Record);
 
-        // The common tree holds the player rig, which reads the devices as every host provides them.
+        // The common tree holds the player rig and the menus' sounds, which read the devices and the mixer as
+        // every host provides them.
         Input.Install(world);
+        var mixer = AudioMixer.CreateStandard();
+        AudioSystem.Install(world, mixer, new PulledAudioOutput(mixer));
         CoreScenes.Register(world, new CoreSceneSettings { WaitForLoads = true });
         world.Scenes.Register(SceneAlias.HEALTH_AND_SECURITY, static scene => scene.CreateRoot("HealthAndSafety"));
     }
