@@ -92,10 +92,20 @@ public sealed class PauseController : Component
 
     protected override void Update()
     {
-        if (!isGameOver && !FaderCovers() && InGameInput.PauseButton())
+        if (!InGameInput.PauseButton())
         {
-            TogglePause();
+            return;
         }
+
+        // A press the stage cannot take (after the game is over, or while the fader covers the view) is told
+        // back to the player by the pause-forbidden sign instead of being swallowed.
+        if (isGameOver || FaderCovers())
+        {
+            signals.Fire(pauseCanceled);
+            return;
+        }
+
+        TogglePause();
     }
 
     private bool FaderCovers() => fader.IsAlive() && fader!.IsFaderActive();

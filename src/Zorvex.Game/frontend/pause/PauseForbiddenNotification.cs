@@ -1,7 +1,6 @@
 namespace Zorvex;
 
 /// <summary>A small sign that shows for a moment and fades out when a pause was refused.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "report 1's stage: pause handling of its objects")]
 public sealed class PauseForbiddenNotification : Component
 {
     public const float OnDuration = 0.75f;
@@ -40,7 +39,9 @@ public sealed class PauseForbiddenNotification : Component
             return;
         }
 
-        counter += Time.DeltaTime;
+        // Refusals come when the stage's clock is stopped (after the game is over), so the sign keeps the
+        // menus' real time; on the scaled clock it would never fade.
+        counter += Time.UnscaledDeltaTime;
         if (state == State.On)
         {
             if (counter >= OnDuration)

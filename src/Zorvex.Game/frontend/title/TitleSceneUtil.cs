@@ -1,7 +1,7 @@
 namespace Zorvex;
 
 /// <summary>Names the title scene for this machine's role; every road back to the title asks it.</summary>
-[Unplaced(UnplacedReason.AwaitsPlacing, "the start-up scenes")]
+[Unplaced(UnplacedReason.Dormant, "its one operation is static: every road back to the title calls it without an instance")]
 public sealed class TitleSceneUtil : Component
 {
     /// <summary>The client id of the exhibition monitor machine, which only watches.</summary>

@@ -36,6 +36,7 @@ public sealed class InStageMenuTests : IDisposable
         {
             var bus = scene.Container.Signals;
             bus.Declare<InGameSignals.ChangePauseState>();
+            bus.Declare<InGameSignals.PauseCanceled>();
             bus.Declare<InGameSignals.RestartRequest>();
             bus.Declare<InGameSignals.BackToTitleRequest>();
             bus.Declare<InGameSignals.ViewingShowPointSelectRequest>();

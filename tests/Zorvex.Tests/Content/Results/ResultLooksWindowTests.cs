@@ -118,6 +118,7 @@ public sealed class ResultLooksWindowTests : IDisposable
         game.Host.World.Scenes.Register(StageName, scene =>
         {
             scene.Container.Signals.Declare<InGameSignals.ChangePauseState>();
+            scene.Container.Signals.Declare<InGameSignals.PauseCanceled>();
             scene.Container.Signals.Declare<InGameSignals.RestartRequest>();
             scene.Container.Signals.Declare<InGameSignals.BackToTitleRequest>();
             scene.Container.Signals.Declare<InGameSignals.ViewingShowPointSelectRequest>();

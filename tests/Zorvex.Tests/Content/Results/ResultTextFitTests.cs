@@ -30,6 +30,7 @@ public sealed class ResultTextFitTests : IDisposable
         world.Scenes.Register(MenuStage, scene =>
         {
             scene.Container.Signals.Declare<InGameSignals.ChangePauseState>();
+            scene.Container.Signals.Declare<InGameSignals.PauseCanceled>();
             scene.Container.Signals.Declare<InGameSignals.ViewingShowPointSelectRequest>();
             InStageMenus.Add(scene, null, trialDance: true);
         });

@@ -43,6 +43,7 @@ public static class InStageMenus
         var gameOver = GameOverPanel.Add(canvas);
         gameOver.SetActive(false);
         layer.Add(menu);
+        PauseForbiddenSign.Add(scene);
         return layer.Add(new InGameSceneVRUI
         {
             pauseMenu = pause,
